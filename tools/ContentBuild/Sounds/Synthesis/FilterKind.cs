@@ -1,0 +1,9 @@
+namespace Tombfoolery.ContentBuild.Sounds.Synthesis;
+
+/// <summary>Which side of its cutoff a filter lets through.</summary>
+internal enum FilterKind
+{
+    LowPass,
+    BandPass,
+    HighPass,
+}

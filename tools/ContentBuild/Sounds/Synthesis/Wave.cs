@@ -1,0 +1,13 @@
+namespace Tombfoolery.ContentBuild.Sounds.Synthesis;
+
+/// <summary>The raw material of a layer.</summary>
+internal enum Wave
+{
+    Sine,
+    Triangle,
+    Saw,
+    Square,
+    Pluck,
+    Noise,
+    Grit,
+}
