@@ -101,15 +101,19 @@ internal static class Mixer
         return samples;
     }
 
-    // A step is heard as a click only if it stands out from the steps around it.
+    // A click is a kink that stands out from those around it. Plain steps would hide one in any steep, smooth wave.
     private static bool JumpsAtSeam(float[] loop)
     {
-        float steepest = 0;
-        for (int i = 1; i < Signal.Samples(SeamWindow); i++)
+        int reach = Signal.Samples(SeamWindow);
+        float[] around = [.. loop[^reach..], .. loop[..reach]];
+        float atSeam = 0;
+        float nearby = 0;
+        for (int i = 1; i < around.Length - 1; i++)
         {
-            steepest = Math.Max(steepest, Math.Max(Math.Abs(loop[i] - loop[i - 1]), Math.Abs(loop[^i] - loop[^(i + 1)])));
+            ref float sharpest = ref i == reach - 1 || i == reach ? ref atSeam : ref nearby;
+            sharpest = Math.Max(sharpest, Math.Abs(around[i - 1] - (2 * around[i]) + around[i + 1]));
         }
 
-        return Math.Abs(loop[0] - loop[^1]) > 2 * steepest;
+        return atSeam > 2 * nearby;
     }
 }
