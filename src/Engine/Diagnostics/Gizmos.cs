@@ -1,0 +1,39 @@
+namespace Tombfoolery.Engine;
+
+/// <summary>World-space marks that the authoring tool draws over a picture; usable inside <c>OnDrawGizmos</c> only.</summary>
+public static class Gizmos
+{
+    private const float LinePixels = 2;
+
+    private static DrawList? _list;
+    private static Matrix3x2 _toScreen;
+
+    public static bool AreShown { get; set; }
+
+    public static Color Color { get; set; } = Color.White;
+
+    public static void Line(Vector2 from, Vector2 to) => _list?.Line(
+        Vector2.Transform(from, _toScreen), Vector2.Transform(to, _toScreen), LinePixels, Color, Matrix3x2.Identity);
+
+    public static void Fill(Rect area) => _list?.Fill(area, Color, _toScreen);
+
+    public static void Outline(params ReadOnlySpan<Vector2> corners)
+    {
+        for (int i = 0; i < corners.Length; i++)
+        {
+            Line(corners[i], corners[(i + 1) % corners.Length]);
+        }
+    }
+
+    internal static void Draw(DrawList list, Matrix3x2 toScreen)
+    {
+        (_list, _toScreen) = (list, toScreen);
+        foreach (Component component in Scenes.FindAll<Component>())
+        {
+            Color = Color.White;
+            Hooks.Call(component, static c => c.OnDrawGizmos());
+        }
+
+        _list = null;
+    }
+}

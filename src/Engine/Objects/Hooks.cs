@@ -1,0 +1,154 @@
+using System.Reflection;
+
+namespace Tombfoolery.Engine;
+
+/// <summary>Calls the components' hooks in order, and keeps one failing hook from taking the frame with it.</summary>
+internal static class Hooks
+{
+    public static readonly HookList PhysicsStep = new(nameof(Component.OnPhysicsStep), static c => c.OnPhysicsStep());
+    public static readonly HookList Frame = new(nameof(Component.OnFrame), static c => c.OnFrame());
+    public static readonly HookList PostFrame = new(nameof(Component.OnPostFrame), static c => c.OnPostFrame());
+
+    private static readonly HookList[] Lists = [PhysicsStep, Frame, PostFrame];
+    private static readonly Dictionary<Type, HookList[]> ListsByType = [];
+    private static readonly List<Component> AwaitingFirstFrame = [];
+    private static readonly List<Component> Starting = [];
+
+    // The components of the scene or template being built; null outside a build.
+    private static List<Component>? _building;
+
+    public static bool IsBuilding => _building != null;
+
+    /// <summary>Runs <paramref name="build"/> whole, and only then the creation hooks of what it added.</summary>
+    public static T Build<T>(Func<T> build)
+    {
+        List<Component>? outer = _building;
+        List<Component> built = [];
+        try
+        {
+            _building = built;
+            T result = build();
+            _building = null;
+            RefreshAll(built);
+            return result;
+        }
+        finally
+        {
+            _building = outer;
+        }
+    }
+
+    /// <summary>Brings a component's hooks up to date now, or at the end of the build that is under way.</summary>
+    public static void Refresh(Component component)
+    {
+        if (_building != null && !component.IsCreated)
+        {
+            InsertInOrder(_building, component);
+        }
+        else
+        {
+            component.Refresh();
+        }
+    }
+
+    public static void Register(Component component)
+    {
+        AwaitingFirstFrame.Add(component);
+        foreach (HookList list in ListsOf(component.GetType()))
+        {
+            list.Add(component);
+        }
+    }
+
+    public static void RunFirstFrames()
+    {
+        // A first-frame hook may create more components, which start in this frame too.
+        while (TakeStarters())
+        {
+            foreach (Component component in Starting)
+            {
+                if (component.IsRunning)
+                {
+                    component.HasHadFirstFrame = true;
+                    Call(component, static c => c.OnFirstFrame());
+                }
+            }
+        }
+
+        foreach (HookList list in Lists)
+        {
+            list.Settle();
+        }
+    }
+
+    public static void Call(Component component, Action<Component> hook)
+    {
+        try
+        {
+            hook(component);
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception);
+        }
+    }
+
+    public static void Call(Action? callback)
+    {
+        try
+        {
+            callback?.Invoke();
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception);
+        }
+    }
+
+    public static void InsertInOrder(List<Component> list, Component component)
+    {
+        int index = list.Count;
+        while (index > 0 && list[index - 1].HookOrder > component.HookOrder)
+        {
+            index--;
+        }
+
+        list.Insert(index, component);
+    }
+
+    private static void RefreshAll(List<Component> components)
+    {
+        foreach (Component component in components)
+        {
+            component.Refresh();
+        }
+    }
+
+    private static bool TakeStarters()
+    {
+        Starting.Clear();
+        AwaitingFirstFrame.RemoveAll(static c => c.HasHadFirstFrame || !c.IsAlive);
+        foreach (Component component in AwaitingFirstFrame)
+        {
+            if (component.IsRunning)
+            {
+                InsertInOrder(Starting, component);
+            }
+        }
+
+        return Starting.Count > 0;
+    }
+
+    private static HookList[] ListsOf(Type type)
+    {
+        if (!ListsByType.TryGetValue(type, out HookList[]? lists))
+        {
+            ListsByType[type] = lists = FindOverridden(type);
+        }
+
+        return lists;
+    }
+
+    private static HookList[] FindOverridden(Type type) => Array.FindAll(Lists, list =>
+        type.GetMethod(list.HookName, BindingFlags.Instance | BindingFlags.NonPublic, [])!.DeclaringType != typeof(Component));
+}

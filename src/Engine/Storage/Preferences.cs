@@ -1,0 +1,159 @@
+using System.Buffers;
+using System.Text.Encodings.Web;
+using System.Text.Json;
+
+namespace Tombfoolery.Engine;
+
+/// <summary>The key-value store in <c>prefs.json</c>. Changes stay in memory until <see cref="Flush"/>.</summary>
+public static class Preferences
+{
+    private static readonly JsonWriterOptions Form = new() { Indented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+    private static readonly ArrayBufferWriter<byte> Buffer = new();
+
+    // Each value is a double or a string.
+    private static Dictionary<string, object> _values = [];
+    private static bool _hasChanges;
+    private static bool _mustNotOverwrite;
+
+    private static string FilePath => Path.Combine(App.DataFolder, "prefs.json");
+
+    private static string BackupPath => FilePath + ".bak";
+
+    public static bool Has(string key) => _values.ContainsKey(key);
+
+    public static int GetInt(string key, int fallback = 0) => _values.GetValueOrDefault(key) is double value ? (int)value : fallback;
+
+    public static float GetFloat(string key, float fallback = 0) =>
+        _values.GetValueOrDefault(key) is double value ? (float)value : fallback;
+
+    public static string GetString(string key, string fallback = "") => _values.GetValueOrDefault(key) as string ?? fallback;
+
+    public static void SetInt(string key, int value) => Set(key, (double)value);
+
+    public static void SetFloat(string key, float value) => Set(key, float.IsFinite(value)
+        ? (double)value
+        : throw new ArgumentOutOfRangeException(nameof(value), value, $"The preference '{key}' must be a finite number."));
+
+    public static void SetString(string key, string value) => Set(key, value);
+
+    public static void Delete(string key) => _hasChanges |= _values.Remove(key);
+
+    /// <summary>Writes the changes to disk. False means they are still only in memory; the next flush tries again.</summary>
+    public static bool Flush()
+    {
+        if (!_hasChanges)
+        {
+            return true;
+        }
+
+        try
+        {
+            if (_mustNotOverwrite)
+            {
+                throw new IOException("The file there could not be read or set aside, and is left as it is.");
+            }
+
+            Files.Replace(FilePath, Serialize(), BackupPath);
+            _hasChanges = false;
+        }
+        catch (Exception exception) when (Files.IsFailure(exception))
+        {
+            Log.Error($"'{FilePath}' could not be saved: {exception.Message}");
+        }
+
+        return !_hasChanges;
+    }
+
+    internal static void Load()
+    {
+        if (!TryRead(FilePath) && TryRead(BackupPath))
+        {
+            Log.Warning($"Using the previous good copy '{BackupPath}'.");
+            _hasChanges = true;
+        }
+    }
+
+    private static void Set(string key, object value)
+    {
+        _hasChanges |= !value.Equals(_values.GetValueOrDefault(key));
+        _values[key] = value;
+    }
+
+    private static bool TryRead(string path)
+    {
+        try
+        {
+            if (!File.Exists(path))
+            {
+                return false;
+            }
+
+            _values = Parse(File.ReadAllText(path));
+            return true;
+        }
+        catch (Exception exception) when (exception is JsonException or InvalidOperationException || Files.IsFailure(exception))
+        {
+            SetAside(path, exception.Message);
+            return false;
+        }
+    }
+
+    private static void SetAside(string path, string reason)
+    {
+        string aside = path + ".damaged";
+        for (int number = 2; File.Exists(aside); number++)
+        {
+            aside = $"{path}.damaged{number}";
+        }
+
+        try
+        {
+            File.Move(path, aside);
+            Log.Error($"'{path}' is damaged and was set aside as '{aside}': {reason}");
+        }
+        catch (Exception exception) when (Files.IsFailure(exception))
+        {
+            _mustNotOverwrite = true;
+            Log.Error($"'{path}' is damaged ({reason}) and could not be set aside: {exception.Message}");
+        }
+    }
+
+    private static Dictionary<string, object> Parse(string json)
+    {
+        using var document = JsonDocument.Parse(json);
+        Dictionary<string, object> values = [];
+        foreach (JsonProperty member in document.RootElement.EnumerateObject())
+        {
+            values[member.Name] = member.Value.ValueKind switch
+            {
+                JsonValueKind.Number when double.IsFinite(member.Value.GetDouble()) => member.Value.GetDouble(),
+                JsonValueKind.String => member.Value.GetString()!,
+                _ => throw new JsonException($"'{member.Name}' is neither a number nor a text."),
+            };
+        }
+
+        return values;
+    }
+
+    private static ReadOnlySpan<byte> Serialize()
+    {
+        Buffer.ResetWrittenCount();
+        using var writer = new Utf8JsonWriter(Buffer, Form);
+        writer.WriteStartObject();
+        foreach ((string key, object value) in _values)
+        {
+            if (value is double number)
+            {
+                writer.WriteNumber(key, number);
+            }
+            else
+            {
+                writer.WriteString(key, (string)value);
+            }
+        }
+
+        writer.WriteEndObject();
+        writer.Flush();
+        return Buffer.WrittenSpan;
+    }
+}

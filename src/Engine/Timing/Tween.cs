@@ -1,0 +1,94 @@
+namespace Tombfoolery.Engine;
+
+/// <summary>An eased change over time, in game time unless told otherwise. It ends when its target is destroyed.</summary>
+public sealed class Tween
+{
+    private static readonly List<Tween> Running = [];
+
+    private readonly SceneObject _target;
+    private readonly float _duration;
+    private readonly Action<float> _apply;
+    private double _start = Time.Now;
+    private float _delay;
+    private Ease _ease;
+    private bool _inRealTime;
+    private bool _isOver;
+    private Action? _onComplete;
+
+    private Tween(SceneObject target, float duration, Action<float> apply) =>
+        (_target, _duration, _apply) = (target, duration, apply);
+
+    public bool IsRunning => !_isOver && _target.IsAlive;
+
+    /// <summary>Calls <paramref name="apply"/> every frame with the eased progress, the last time with exactly 1.</summary>
+    public static Tween Run(SceneObject target, float duration, Action<float> apply)
+    {
+        var tween = new Tween(target, duration, apply);
+        Running.Add(tween);
+        return tween;
+    }
+
+    public Tween WithEase(Ease ease)
+    {
+        _ease = ease;
+        return this;
+    }
+
+    public Tween WithDelay(float seconds)
+    {
+        _delay = seconds;
+        return this;
+    }
+
+    public Tween InRealTime(bool inRealTime = true)
+    {
+        _inRealTime = inRealTime;
+        _start = Time.Read(inRealTime);
+        return this;
+    }
+
+    public Tween OnComplete(Action? callback)
+    {
+        _onComplete += callback;
+        return this;
+    }
+
+    /// <summary>Stops where it is, without the completion callback.</summary>
+    public void Kill() => _isOver = true;
+
+    internal static void RunAll()
+    {
+        for (int i = 0, count = Running.Count; i < count; i++)
+        {
+            Tween tween = Running[i];
+            try
+            {
+                tween.Step();
+            }
+            catch (Exception exception)
+            {
+                tween.Kill();
+                Log.Exception(exception);
+            }
+        }
+
+        Running.RemoveAll(static tween => !tween.IsRunning);
+    }
+
+    private void Step()
+    {
+        double begin = _start + _delay;
+        if (!IsRunning || !Time.HasReached(begin, _inRealTime))
+        {
+            return;
+        }
+
+        _isOver = Time.HasReached(begin + _duration, _inRealTime);
+        bool completed = _isOver;
+        _apply(completed ? 1 : _ease.At((float)(Time.Read(_inRealTime) - begin) / _duration));
+        if (completed)
+        {
+            _onComplete?.Invoke();
+        }
+    }
+}

@@ -1,0 +1,60 @@
+namespace Tombfoolery.Engine;
+
+/// <summary>The root of some interface. It spans the screen in design pixels around the origin, unless it stands in the world.</summary>
+public sealed class Canvas : Component
+{
+    private static readonly List<Canvas> Running = [];
+
+    /// <summary>Screen pixels for each design pixel.</summary>
+    public static float ScaleFactor => Screen.Size.X / Screen.DesignSize.X;
+
+    /// <summary>Higher is nearer. Screen canvases are above the whole world; one in the world sorts among its visuals.</summary>
+    public int SortOrder { get; set; }
+
+    /// <summary>The camera this canvas has been given; whoever stacks screens leaves such a canvas's order alone.</summary>
+    public Camera? Camera { get; set; }
+
+    public bool IsInWorld { get; private init; }
+
+    /// <summary>From the positions of this canvas's objects to screen pixels.</summary>
+    public Matrix3x2 ToScreen => IsInWorld
+        ? Camera.Main?.ToScreen ?? default
+        : Matrix3x2.CreateScale(ScaleFactor) * Matrix3x2.CreateTranslation(Screen.Size / 2);
+
+    internal static IReadOnlyList<Canvas> All => Running;
+
+    protected internal override int HookOrder => -1000;
+
+    public static Canvas Create(SceneObject parent, int sortOrder = 0)
+    {
+        Canvas canvas = new SceneObject("Canvas", parent.Transform, hasBox: true).Add(new Canvas { SortOrder = sortOrder });
+        canvas.Fit();
+        return canvas;
+    }
+
+    /// <summary>A canvas that moves with its parent and is seen through the main camera, at the scale of sprites.</summary>
+    public static Canvas CreateInWorld(SceneObject parent, int sortOrder)
+    {
+        var thing = new SceneObject("Canvas", parent.Transform, hasBox: true);
+        thing.Transform.LocalScale = new Vector2(1 / Sprite.PixelsPerUnit);
+        return thing.Add(new Canvas { SortOrder = sortOrder, IsInWorld = true });
+    }
+
+    internal static void FitAll() => Running.ForEach(canvas => canvas.Fit());
+
+    protected internal override void OnEnabled()
+    {
+        Running.Add(this);
+        Fit();
+    }
+
+    protected internal override void OnDisabled() => Running.Remove(this);
+
+    private void Fit()
+    {
+        if (!IsInWorld)
+        {
+            Owner.Box.Size = Screen.Size / ScaleFactor;
+        }
+    }
+}

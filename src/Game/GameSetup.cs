@@ -1,0 +1,27 @@
+namespace VarnockGames;
+
+/// <summary>Tells a started engine what the game consists of. Every host calls it before it loads a scene.</summary>
+public static class GameSetup
+{
+    public const string FirstScene = "Main";
+
+    public static void Install()
+    {
+        App.Version = typeof(GameSetup).Assembly.GetName().Version!.ToString(3);
+        App.Identifier = "com.varnockgames.tombfoolery";
+
+        // Services
+
+        // Application frame
+
+        // Texts
+
+        // Advertising and consent
+
+        // Designer data
+
+        // Stages
+
+        // Menus
+    }
+}
