@@ -1,0 +1,7 @@
+#!/usr/bin/env bash
+# The authoring tool: ./author.sh --help lists its commands.
+set -euo pipefail
+root=$(cd "$(dirname "$0")" && pwd)
+
+"$root/scripts/build-if-stale.sh" tools/Authoring
+exec dotnet "$root/artifacts/bin/Authoring/release/Tombfoolery.Authoring.dll" "$@"
