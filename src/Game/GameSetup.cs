@@ -1,3 +1,6 @@
+using Tombfoolery.Services;
+using Zorvane.Firebase;
+
 namespace VarnockGames;
 
 /// <summary>Tells a started engine what the game consists of. Every host calls it before it loads a scene.</summary>
@@ -11,6 +14,8 @@ public static class GameSetup
         App.Identifier = "com.varnockgames.tombfoolery";
 
         // Services
+        ServiceSettings.Load();
+        AnalyticsSetup.Install();
 
         // Application frame
 

@@ -1,0 +1,58 @@
+using System.Text.Json;
+
+namespace Tombfoolery.Services;
+
+/// <summary>Reads JSON values as settings; a wrong one raises a <see cref="FormatException"/> that says what was expected.</summary>
+internal static class JsonValues
+{
+    private const double MaxSeconds = 3600;
+
+    /// <summary>The member of <typeparamref name="T"/> that the text names: "no-fill" for <c>NoFill</c>.</summary>
+    public static T ToChoice<T>(this JsonElement value) where T : struct, Enum
+    {
+        string[] names = Array.ConvertAll(Enum.GetNames<T>(), JsonNamingPolicy.KebabCaseLower.ConvertName);
+        int index = value.ValueKind == JsonValueKind.String ? Array.IndexOf(names, value.GetString()) : -1;
+        return index >= 0 ? Enum.GetValues<T>()[index] : throw Wrong(value, "one of " + string.Join(", ", names));
+    }
+
+    public static string ToText(this JsonElement value) =>
+        value.ValueKind == JsonValueKind.String ? value.GetString()! : throw Wrong(value, "a text");
+
+    public static TimeSpan ToSeconds(this JsonElement value) =>
+        value.ValueKind == JsonValueKind.Number && value.GetDouble() is >= 0.001 and <= MaxSeconds and var seconds
+            ? TimeSpan.FromSeconds(seconds)
+            : throw Wrong(value, $"a number of seconds from 0.001 to {MaxSeconds}");
+
+    /// <summary>Null for an empty text or a JSON null.</summary>
+    public static Uri? ToWebAddress(this JsonElement value)
+    {
+        if (value.ValueKind == JsonValueKind.Null || value.ToText().Length == 0)
+        {
+            return null;
+        }
+
+        return Uri.TryCreate(value.GetString(), UriKind.Absolute, out Uri? address) && address.Scheme is "http" or "https"
+            ? address
+            : throw Wrong(value, "an http or https address");
+    }
+
+    /// <summary>Adds an object's members to <paramref name="texts"/>, all but texts as their JSON. A null takes its key away.</summary>
+    public static Dictionary<string, string> CopyMembersAsText(this JsonElement value, Dictionary<string, string> texts)
+    {
+        foreach (JsonProperty member in value.ValueKind == JsonValueKind.Object ? value.EnumerateObject() : throw Wrong(value, "an object"))
+        {
+            if (member.Value.ValueKind == JsonValueKind.Null)
+            {
+                texts.Remove(member.Name);
+            }
+            else
+            {
+                texts[member.Name] = member.Value.ValueKind == JsonValueKind.String ? member.Value.GetString()! : member.Value.GetRawText();
+            }
+        }
+
+        return texts;
+    }
+
+    private static FormatException Wrong(JsonElement value, string expected) => new($"{value.GetRawText()} is not {expected}");
+}
