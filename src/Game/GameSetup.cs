@@ -26,6 +26,7 @@ public static class GameSetup
         // Designer data
 
         // Stages
+        Tombfoolery.PlatformerKit.GamePause.Install();
 
         // Menus
     }

@@ -1,0 +1,35 @@
+namespace Tombfoolery.Engine;
+
+/// <summary>A named value from -1 to 1, worked by two sets of keys or by one direction of the stick.</summary>
+public sealed class InputAxis(Key negative, Key positive, Vector2 stickDirection)
+{
+    public static InputAxis Horizontal { get; } = new(Key.Left | Key.A | Key.PadLeft, Key.Right | Key.D | Key.PadRight, Vector2.UnitX);
+
+    /// <summary>The gamepad's alone: on a keyboard, up is a button.</summary>
+    public static InputAxis Vertical { get; } = new(Key.PadDown, Key.PadUp, Vector2.UnitY);
+
+    public static InputAxis Unbound { get; } = new(Key.None, Key.None, Vector2.Zero);
+
+    private float _newestSide;
+
+    public static InputAxis Named(string name) => name switch
+    {
+        nameof(Horizontal) => Horizontal,
+        nameof(Vertical) => Vertical,
+        _ => throw new ArgumentException($"There is no input axis named '{name}'.", nameof(name)),
+    };
+
+    /// <summary>Of two opposite keys the newer wins, so that a quick turn never passes through a standstill.</summary>
+    public float Read()
+    {
+        InputState input = Input.Game;
+        _newestSide = input.WasPressed(positive) ? 1 : input.WasPressed(negative) ? -1 : _newestSide;
+        return (input.IsHeld(negative), input.IsHeld(positive)) switch
+        {
+            (true, true) => _newestSide,
+            (true, false) => -1,
+            (false, true) => 1,
+            _ => Vector2.Dot(input.Now.Stick, stickDirection),
+        };
+    }
+}

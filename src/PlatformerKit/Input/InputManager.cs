@@ -1,0 +1,116 @@
+namespace Tombfoolery.PlatformerKit;
+
+/// <summary>One player's movement and buttons, from keys and gamepad or from the touch controls, whichever was used last.</summary>
+public class InputManager : SceneSingleton<InputManager>
+{
+    private const float SmoothingPerSecond = 6;
+
+    private static readonly ButtonId[] AllButtons = Enum.GetValues<ButtonId>();
+
+    [Authored]
+    public string PlayerId = "Player1";
+
+    [Authored]
+    public bool InputDetectionActive = true;
+
+    [Authored]
+    public string HorizontalAxisName = nameof(InputAxis.Horizontal);
+
+    [Authored]
+    public string VerticalAxisName = nameof(InputAxis.Vertical);
+
+    [Authored]
+    public bool SmoothMovement;
+
+    private readonly InputButton[] _buttons = Array.ConvertAll(AllButtons, static _ => new InputButton());
+
+    /// <summary>The touch controls steer, and keys and gamepad do not.</summary>
+    public bool IsInTouchMode { get; private set; }
+
+    /// <summary>From -1 to 1 on each axis.</summary>
+    public Vector2 PrimaryMovement { get; protected set; }
+
+    public Vector2 SecondaryMovement { get; protected set; }
+
+    public InputButton Jump => this[ButtonId.Jump];
+
+    protected override int HookOrder => KitOrder.Input;
+
+    public InputButton this[ButtonId id] => _buttons[(int)id];
+
+    /// <summary>The first input manager of the open scenes that serves this player. Not for every frame.</summary>
+    public static InputManager? Serving(string playerId) => Scenes.FindAll<InputManager>().Find(manager => manager.PlayerId == playerId);
+
+    /// <summary>Hands the steering to the touch controls or takes it back, letting go of what the other device held.</summary>
+    public void SetTouchMode(bool isInTouchMode)
+    {
+        if (IsInTouchMode != isInTouchMode)
+        {
+            IsInTouchMode = isInTouchMode;
+            ReleaseAll();
+        }
+    }
+
+    /// <summary>How the touch controls steer.</summary>
+    public virtual void SetTouchMovement(float horizontal)
+    {
+        if (IsInTouchMode && InputDetectionActive)
+        {
+            PrimaryMovement = PrimaryMovement with { X = horizontal };
+        }
+    }
+
+    /// <summary>Puts the manager at rest, ready for its first input.</summary>
+    protected virtual void Initialization() => ReleaseAll();
+
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        Initialization();
+    }
+
+    protected override void OnFrame()
+    {
+        InputState input = Input.Game;
+        if (input.WasPressed(~Key.Pointer) || (input.Now.Stick != Vector2.Zero && input.Before.Stick == Vector2.Zero))
+        {
+            SetTouchMode(false);
+        }
+
+        ReadInput();
+    }
+
+    protected override void OnDisabled() => ReleaseAll();
+
+    protected virtual void ReadInput()
+    {
+        if (IsInTouchMode || !InputDetectionActive)
+        {
+            return;
+        }
+
+        var raw = new Vector2(InputAxis.Named(HorizontalAxisName).Read(), InputAxis.Named(VerticalAxisName).Read());
+        PrimaryMovement = SmoothMovement ? Maths.MoveTowards(PrimaryMovement, raw, SmoothingPerSecond * Time.RealDelta) : raw;
+        foreach (ButtonId id in AllButtons)
+        {
+            Key keys = KitInputActions.KeysOf(id);
+            if (Input.Game.WasPressed(keys))
+            {
+                this[id].Press();
+            }
+            else if (!Input.Game.IsHeld(keys))
+            {
+                this[id].Release();
+            }
+        }
+    }
+
+    protected void ReleaseAll()
+    {
+        PrimaryMovement = SecondaryMovement = Vector2.Zero;
+        foreach (InputButton button in _buttons)
+        {
+            button.Release();
+        }
+    }
+}
