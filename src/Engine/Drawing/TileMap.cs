@@ -19,6 +19,7 @@ public sealed class TileMap : Visual
         _tiles[(x, y)] = tile;
         _hasSprites |= tile.Sprite != null;
         _blocks = null;
+        Owner?.Get<TileMapCollider>()?.Reshape();
     }
 
     protected internal override void Draw(DrawList list, in DrawState state)

@@ -55,6 +55,7 @@ public static class App
         for (_physicsDebt += Time.Delta; _physicsDebt >= Time.RealDelta; _physicsDebt -= Time.RealDelta)
         {
             Hooks.PhysicsStep.Run();
+            Physics.Step();
         }
 
         Hooks.Frame.Run();

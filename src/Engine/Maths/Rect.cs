@@ -29,6 +29,10 @@ public readonly record struct Rect(Vector2 Min, Vector2 Max)
         return new Rect(min, Vector2.Max(min, Vector2.Min(Max, other.Max)));
     }
 
+    public Rect Union(Rect other) => new(Vector2.Min(Min, other.Min), Vector2.Max(Max, other.Max));
+
+    public Rect Moved(Vector2 offset) => new(Min + offset, Max + offset);
+
     public Rect Grown(float margin) => new(Min - new Vector2(margin), Max + new Vector2(margin));
 
     /// <summary>The smallest upright rectangle around this one after the transformation.</summary>

@@ -87,6 +87,9 @@ public class Transform
         }
     }
 
+    /// <summary>Changes whenever a <see cref="ToWorld"/> that has been read goes out of date.</summary>
+    internal int Version { get; private set; }
+
     public Vector2 PointToWorld(Vector2 local) => Vector2.Transform(local, ToWorld);
 
     /// <summary>A transform scaled to nothing has no inverse, and answers its own origin.</summary>
@@ -134,6 +137,7 @@ public class Transform
         }
 
         _isStale = true;
+        Version++;
         foreach (Transform child in _children)
         {
             child.Invalidate();

@@ -1,0 +1,47 @@
+namespace Tombfoolery.Engine;
+
+/// <summary>Makes the colliders on its object report contacts and, unless it is kinematic, moves it under gravity and forces.</summary>
+public sealed class Body : Component
+{
+    /// <summary>Moved by other code alone.</summary>
+    [Authored]
+    public bool IsKinematic { get; set; }
+
+    [Authored(IsLength = true)]
+    public Vector2 Velocity { get; set; }
+
+    [Authored]
+    public float GravityScale { get; set; } = 1;
+
+    [Authored]
+    public float Mass { get; set; } = 1;
+
+    /// <summary>The layers whose solids stop it. By default it flies through everything.</summary>
+    [Authored]
+    public LayerMask Obstacles { get; set; }
+
+    /// <summary>Pushes for the length of one physics step.</summary>
+    public void AddForce(Vector2 force) => AddImpulse(force * Time.RealDelta);
+
+    public void AddImpulse(Vector2 impulse) => Velocity += impulse / Mass;
+
+    internal void Move()
+    {
+        Velocity += Physics.Gravity * (GravityScale * Time.RealDelta);
+        Vector2 direction = Velocity.Normalized();
+        float distance = Velocity.Length() * Time.RealDelta;
+        if (Obstacles != default && Get<Collider>() is { } own
+            && Physics.BoxCast(own.Bounds, direction, distance, Obstacles, own) is { } hit)
+        {
+            Velocity -= hit.Normal * MathF.Min(0, Vector2.Dot(Velocity, hit.Normal));
+            Transform.Position += hit.Normal * (Physics.ContactMargin / 2);
+            distance = hit.Distance;
+        }
+
+        Transform.Position += direction * distance;
+    }
+
+    protected internal override void OnEnabled() => Physics.Bodies.Add(this);
+
+    protected internal override void OnDisabled() => Physics.Bodies.Remove(this);
+}

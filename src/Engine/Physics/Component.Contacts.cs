@@ -1,0 +1,21 @@
+namespace Tombfoolery.Engine;
+
+// The contact hooks. They reach every component on both objects, enabled or not, when at least one of the two has a Body.
+public abstract partial class Component
+{
+    /// <summary>A collider on this object began to overlap <paramref name="other"/>, and one of the two is a trigger.</summary>
+    protected internal virtual void OnTriggerEntered(Collider other) { }
+
+    /// <summary>In every later physics step of the overlap.</summary>
+    protected internal virtual void OnTriggerStayed(Collider other) { }
+
+    /// <summary>The overlap ended, perhaps because one of the colliders was switched off or destroyed.</summary>
+    protected internal virtual void OnTriggerExited(Collider other) { }
+
+    /// <summary>A collider on this object began to touch <paramref name="other"/>, and neither is a trigger.</summary>
+    protected internal virtual void OnCollisionEntered(Collider other) { }
+
+    protected internal virtual void OnCollisionStayed(Collider other) { }
+
+    protected internal virtual void OnCollisionExited(Collider other) { }
+}
