@@ -1,4 +1,5 @@
 using Tombfoolery.Services;
+using Zorvane.AudioUtils;
 using Zorvane.Firebase;
 
 namespace VarnockGames;
@@ -18,6 +19,7 @@ public static class GameSetup
         AnalyticsSetup.Install();
 
         // Application frame
+        AudioSetup.Install();
 
         // Texts
 

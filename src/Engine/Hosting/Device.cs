@@ -11,6 +11,12 @@ public static class Device
 
     public static string OperatingSystem => App.Host.Device.OperatingSystem;
 
+    public static Platform Platform { get; } =
+        System.OperatingSystem.IsAndroid() || System.OperatingSystem.IsIOS() ? Platform.Mobile
+        : System.OperatingSystem.IsWindows() ? Platform.Windows
+        : System.OperatingSystem.IsMacOS() ? Platform.MacOS
+        : Platform.Linux;
+
     public static float Dpi => App.Host.Device.Dpi;
 
     public static bool IsOnline => ForcedOnline ?? App.Host.Device.IsOnline;

@@ -13,6 +13,8 @@ public static class Screen
 
     public static float Aspect => Size.X / Size.Y;
 
+    public static ScreenOrientation Orientation => Aspect > 1 ? ScreenOrientation.Landscape : ScreenOrientation.Portrait;
+
     /// <summary>For the host.</summary>
     public static void Resize(Vector2 size, Rect? safeArea = null)
     {

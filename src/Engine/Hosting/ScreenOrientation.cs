@@ -1,0 +1,8 @@
+namespace Tombfoolery.Engine;
+
+/// <summary>Whether the view is wider than it is tall.</summary>
+public enum ScreenOrientation
+{
+    Landscape,
+    Portrait,
+}

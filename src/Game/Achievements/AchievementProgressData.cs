@@ -1,0 +1,28 @@
+using System.Text.Json;
+using VarnockGames.UserSaveData;
+
+namespace VarnockGames.Platformer;
+
+/// <summary>One achievement counter.</summary>
+public sealed class AchievementProgressData
+{
+    public int Value;
+
+    public void AddValue(int amount, bool saveData)
+    {
+        Value = Value.Plus(amount);
+        if (saveData)
+        {
+            AchievementSaveManager.Instance.Save();
+        }
+    }
+
+    internal static AchievementProgressData Read(JsonElement json) => new() { Value = json.Member(nameof(Value))?.GetInt32() ?? 0 };
+
+    internal static void Write(Utf8JsonWriter json, AchievementProgressData counter)
+    {
+        json.WriteStartObject();
+        json.WriteNumber(nameof(Value), counter.Value);
+        json.WriteEndObject();
+    }
+}

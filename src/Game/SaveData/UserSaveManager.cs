@@ -1,0 +1,70 @@
+using System.Text.Json;
+
+namespace VarnockGames.UserSaveData;
+
+/// <summary>Holds one record for the whole run, stored as JSON under one preference key. Callers change it in place and save.</summary>
+public abstract class UserSaveManager<TS> where TS : JsonSaveData, new()
+{
+    public virtual TS Data => data;
+
+    protected virtual TS data { get; set; } = null!;
+
+    public abstract string GetKey();
+
+    public virtual void Load()
+    {
+        string text = Preferences.GetString(GetKey());
+        if (text.Length > 0 && Parse(text) is { } stored)
+        {
+            data = stored;
+            return;
+        }
+
+        data = new TS();
+        Save();
+    }
+
+    public virtual void Save()
+    {
+        Preferences.SetString(GetKey(), data.ToJson());
+        Preferences.Flush();
+    }
+
+    /// <summary>Replaces the record in memory only.</summary>
+    public virtual void OverwriteData(TS newData) => data = newData;
+
+    protected static TStore MakeInstance<TStore>() where TStore : UserSaveManager<TS>, new()
+    {
+        var store = new TStore();
+        store.Load();
+        return store;
+    }
+
+    private TS? Parse(string text)
+    {
+        try
+        {
+            using var document = JsonDocument.Parse(text);
+            var record = new TS();
+            record.ReadMembers(document.RootElement);
+            return record;
+        }
+        catch (Exception exception) when (RecordJson.IsDamage(exception))
+        {
+            KeepAside(text, exception.Message);
+            return null;
+        }
+    }
+
+    private void KeepAside(string text, string reason)
+    {
+        string aside = GetKey() + "_DAMAGED";
+        for (int number = 2; Preferences.Has(aside); number++)
+        {
+            aside = $"{GetKey()}_DAMAGED{number}";
+        }
+
+        Preferences.SetString(aside, text);
+        Log.Error($"The saved record '{GetKey()}' is damaged and starts anew; its text is kept as '{aside}': {reason}");
+    }
+}

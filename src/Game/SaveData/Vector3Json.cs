@@ -1,0 +1,37 @@
+using System.Text.Json;
+
+namespace VarnockGames.UserSaveData;
+
+/// <summary>A point in a saved record.</summary>
+public sealed class Vector3Json
+{
+    public float x;
+    public float y;
+    public float z;
+
+    public Vector3Json()
+    {
+    }
+
+    public Vector3Json(Vector3 vector) => Set(vector);
+
+    public void Set(Vector3 vector) => (x, y, z) = (vector.X, vector.Y, vector.Z);
+
+    public Vector3 Get() => new(x, y, z);
+
+    internal static Vector3Json Read(JsonElement json) => new()
+    {
+        x = json.Member(nameof(x))?.GetReal() ?? 0,
+        y = json.Member(nameof(y))?.GetReal() ?? 0,
+        z = json.Member(nameof(z))?.GetReal() ?? 0,
+    };
+
+    internal static void Write(Utf8JsonWriter json, Vector3Json point)
+    {
+        json.WriteStartObject();
+        json.WriteReal(nameof(x), point.x);
+        json.WriteReal(nameof(y), point.y);
+        json.WriteReal(nameof(z), point.z);
+        json.WriteEndObject();
+    }
+}

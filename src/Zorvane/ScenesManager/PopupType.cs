@@ -1,0 +1,8 @@
+namespace Zorvane.ScenesManager;
+
+/// <summary>Which buttons a popup has.</summary>
+public enum PopupType
+{
+    OK,
+    YES_NO,
+}
