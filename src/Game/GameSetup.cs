@@ -1,6 +1,7 @@
 using Tombfoolery.Services;
 using Zorvane.AudioUtils;
 using Zorvane.Firebase;
+using Zorvane.LocalizationTool;
 
 namespace VarnockGames;
 
@@ -22,6 +23,7 @@ public static class GameSetup
         AudioSetup.Install();
 
         // Texts
+        LocalizationSetup.Install();
 
         // Advertising and consent
 

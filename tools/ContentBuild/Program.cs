@@ -1,5 +1,6 @@
 using Tombfoolery.ContentBuild;
 using Tombfoolery.ContentBuild.Sounds;
+using Tombfoolery.ContentBuild.Texts;
 
 if (args is not [string content] || !Directory.Exists(content))
 {
@@ -9,6 +10,7 @@ if (args is not [string content] || !Directory.Exists(content))
 
 try
 {
+    TextStep.Run(content);
     SoundStep.Run(content);
     return 0;
 }
