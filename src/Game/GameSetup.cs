@@ -28,6 +28,7 @@ public static class GameSetup
         // Advertising and consent
 
         // Designer data
+        DesignerDataSetup.Install();
 
         // Stages
         Tombfoolery.PlatformerKit.GamePause.Install();

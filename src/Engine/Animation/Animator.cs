@@ -35,7 +35,7 @@ public sealed class Animator : Component
 
     public void SetTrigger(string name) => SetBool(name, true);
 
-    public bool GetBool(string name) => GetNumber(name) != 0;
+    public bool GetBool(string name, bool whenUnset = false) => _parameters.TryGetValue(name, out float value) ? value != 0 : whenUnset;
 
     public float GetNumber(string name) => _parameters.GetValueOrDefault(name);
 

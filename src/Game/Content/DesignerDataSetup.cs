@@ -1,0 +1,23 @@
+using VarnockGames.Platformer;
+
+namespace VarnockGames;
+
+/// <summary>Teaches the engine to read the designer data, and places what counts achievements for a whole run.</summary>
+internal static class DesignerDataSetup
+{
+    public static void Install()
+    {
+        RegisterYaml(ThemeData.Read);
+        RegisterYaml(ChallengeDataAsset.Read);
+        RegisterYaml(SkinDefinitionAsset.Read);
+        RegisterYaml(QuestFile.Read);
+    }
+
+    public static void PlaceInFirstScene()
+    {
+        new SceneObject(nameof(DailyLogin)).Add<DailyLogin>();
+    }
+
+    private static void RegisterYaml<T>(Func<YamlNode, T> read) where T : class =>
+        Resources.RegisterFileKind(".yaml", file => read(YamlNode.Load(file)));
+}
