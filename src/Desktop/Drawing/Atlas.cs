@@ -1,0 +1,114 @@
+using SkiaSharp;
+
+namespace Tombfoolery.Desktop;
+
+/// <summary>
+/// Keeps rasterised artwork on as few textures as it can, since every change of texture is a draw call. Single rasters are never
+/// freed: once most of the pages hold only stale ones, it starts again and what is still wanted comes back by itself.
+/// </summary>
+internal sealed class Atlas(Func<int, int, ITexture> createTexture) : IDisposable
+{
+    private const int Margin = 1;
+    private const int StaleAfterFrames = 120;
+    private const int TidyEveryFrames = 30;
+
+    private readonly Dictionary<(Artwork Art, int Width, int Height), Raster> _rasters = [];
+    private readonly List<AtlasPage> _sharedPages = [];
+    private int _pageSize;
+    private int _frame;
+
+    public AtlasPage FirstPage => _sharedPages[0];
+
+    public void BeginFrame(int pageSize)
+    {
+        _frame++;
+        if (pageSize != _pageSize)
+        {
+            _pageSize = pageSize;
+            Dispose();
+            OpenSharedPage();
+        }
+        else if (_frame % TidyEveryFrames == 0)
+        {
+            Tidy();
+        }
+    }
+
+    public Raster Get(Artwork art, Vector2 size)
+    {
+        (int width, int height) = ((int)size.X, (int)size.Y);
+        if (!_rasters.TryGetValue((art, width, height), out Raster? raster))
+        {
+            using SKBitmap pixels = art.Rasterise(width, height, Margin);
+            (AtlasPage page, SKPointI corner) = Place(pixels);
+            _rasters[(art, width, height)] = raster = new Raster(page, new Vector2(corner.X + Margin, corner.Y + Margin), size);
+        }
+
+        raster.LastUsedFrame = _frame;
+        return raster;
+    }
+
+    public void Dispose() => Clear(pagesKept: 0);
+
+    private (AtlasPage Page, SKPointI Corner) Place(SKBitmap pixels)
+    {
+        // A backdrop would crowd out everything else, so it gets a page of its own.
+        if (pixels.Width > _pageSize || pixels.Height > _pageSize / 4)
+        {
+            var own = new AtlasPage(createTexture(Math.Max(pixels.Width, AtlasPage.WhiteSize), pixels.Height + AtlasPage.WhiteSize));
+            return (own, own.TryAdd(pixels)!.Value);
+        }
+
+        for (int i = 0; ; i++)
+        {
+            AtlasPage page = i < _sharedPages.Count ? _sharedPages[i] : OpenSharedPage();
+            if (page.TryAdd(pixels) is { } corner)
+            {
+                return (page, corner);
+            }
+        }
+    }
+
+    private AtlasPage OpenSharedPage()
+    {
+        _sharedPages.Add(new AtlasPage(createTexture(_pageSize, _pageSize)));
+        return _sharedPages[^1];
+    }
+
+    private void Tidy()
+    {
+        float texelsInUse = 0;
+        foreach ((var key, Raster raster) in _rasters)
+        {
+            bool isStale = _frame - raster.LastUsedFrame > StaleAfterFrames;
+            if (_sharedPages.Contains(raster.Page))
+            {
+                texelsInUse += isStale ? 0 : raster.Size.X * raster.Size.Y;
+            }
+            else if (isStale)
+            {
+                raster.Page.Texture.Dispose();
+                _rasters.Remove(key);
+            }
+        }
+
+        // Shelves waste room, so a page is counted on to hold only half its area.
+        if (texelsInUse < (_sharedPages.Count - 1) * _pageSize * _pageSize / 2)
+        {
+            Clear(pagesKept: 1);
+        }
+    }
+
+    private void Clear(int pagesKept)
+    {
+        IEnumerable<AtlasPage> pages = _rasters.Values.Select(raster => raster.Page).Concat(_sharedPages);
+        foreach (AtlasPage page in pages.Except(_sharedPages.Take(pagesKept)))
+        {
+            page.Texture.Dispose();
+        }
+
+        _rasters.Clear();
+        _sharedPages.RemoveRange(pagesKept, _sharedPages.Count - pagesKept);
+        _sharedPages.ForEach(page => page.Clear());
+    }
+}

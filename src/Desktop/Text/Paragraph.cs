@@ -1,0 +1,67 @@
+using System.Text;
+using SkiaSharp;
+using Rich = Topten.RichTextKit;
+
+namespace Tombfoolery.Desktop;
+
+/// <summary>A text as shaped, bidirectional lines at <see cref="FontSize"/>, which can be wrapped to any width.</summary>
+internal sealed class Paragraph : Rich.FontMapper
+{
+    /// <summary>Glyphs are outlines and scale freely, so every text is shaped at one size.</summary>
+    public const float FontSize = 100;
+
+    private const string WordJoiner = "\u2060";
+
+    private readonly Rich.TextBlock _shaper;
+
+    public Paragraph(string text, Font font)
+    {
+        _shaper = new Rich.TextBlock { FontMapper = this };
+        RunStyle? style = null;
+        int before = 0;
+        foreach ((Rune character, Color? color) in Markup.Read(text.ReplaceLineEndings("\n").Replace('\t', ' ')))
+        {
+            SKTypeface face = Typefaces.For(font, character, style?.Face);
+            if (style == null || style.Face != face || style.Color != color)
+            {
+                style = new RunStyle(face, color) { FontSize = FontSize };
+            }
+
+            // Unicode lets Korean break after any syllable, but it reads better wrapped at its spaces.
+            bool isInsideKoreanWord = Scripts.IsHangul(character.Value) && before != 0 && !Scripts.MayBreakBetween(before, character.Value);
+            _shaper.AddText(isInsideKoreanWord ? WordJoiner + character : character.ToString(), style);
+            IsRightToLeft |= Scripts.IsRightToLeft(character.Value);
+            IsTall |= Scripts.IsTall(character.Value);
+            before = character.Value;
+        }
+
+        // By any letter and not by the first, since an Arabic sentence may well open with a name in Latin letters.
+        _shaper.BaseDirection = IsRightToLeft ? Rich.TextDirection.RTL : Rich.TextDirection.LTR;
+    }
+
+    public bool IsRightToLeft { get; }
+
+    public bool IsTall { get; }
+
+    public IReadOnlyList<Rich.TextLine> Lines => _shaper.Lines;
+
+    /// <summary>The colour that a tag gave the run, if any.</summary>
+    public static Color? ColorOf(Rich.FontRun run) => ((RunStyle)run.Style).Color;
+
+    /// <summary>False when some word is wider than <paramref name="width"/>.</summary>
+    public bool TryWrap(float width)
+    {
+        _shaper.MaxWidth = width;
+        return _shaper.MeasuredWidth <= width && Lines.Skip(1).All(line =>
+            line.Length == 0 || Scripts.MayBreakBetween(_shaper.CodePoints[line.Start - 1], _shaper.CodePoints[line.Start]));
+    }
+
+    public override SKTypeface TypefaceFromStyle(Rich.IStyle style, bool ignoreFontVariants) => ((RunStyle)style).Face;
+
+    private sealed class RunStyle(SKTypeface face, Color? color) : Rich.Style
+    {
+        public SKTypeface Face => face;
+
+        public Color? Color => color;
+    }
+}
