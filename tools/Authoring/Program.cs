@@ -1,4 +1,10 @@
 using System.CommandLine;
+using System.Globalization;
+using Tombfoolery.Authoring;
 
-var root = new RootCommand("Checks, proves, pictures and measures Tombfoolery.");
+CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
+var root = new RootCommand("Checks, proves, pictures and measures Tombfoolery.")
+{
+    new ShotCommand(),
+};
 return root.Parse(args).Invoke();
