@@ -1,0 +1,101 @@
+using Zorvane.Utils;
+
+namespace VarnockGames.Utils;
+
+/// <summary>The overlay around screen and stage switches: a round opening that closes, and opens again on the next screen.</summary>
+public sealed class LoadingScreenCircleWipe : Component, ILoadingScreen
+{
+    internal float minimumLoadingTime = -1;
+    internal UiBox _wipeImage = null!;
+    internal CanvasGroup _canvasGroup = null!;
+    internal float _wipeDuration = 0.5f;
+    internal Vector2 _startSize = new(2740, 2740);
+    internal Canvas m_Canvas = null!;
+    internal float _fadeDuration = 0.15f;
+
+    /// <summary>Keeps the screen below out of reach from the closing until the opening begins.</summary>
+    internal Image _inputBlocker = null!;
+
+    private readonly PendingHide _hide = new();
+    private float _progressValue;
+    private float timerLoad;
+    private Routine? _showRoutine;
+    private Action? _onShown;
+    private Tween? _showTween;
+    private Tween? _openTween;
+    private Tween? _fadeTween;
+
+    /// <summary>The least time from a show to the start of the opening.</summary>
+    public float MinimumLoadingTime => minimumLoadingTime >= _wipeDuration ? minimumLoadingTime : 2 * _wipeDuration;
+
+    public float GetProgress() => _progressValue;
+
+    public void SetProgress(float value) => _progressValue = value;
+
+    public SceneObject GetRootObject() => Owner;
+
+    public void Show(Action? onShown)
+    {
+        // A wipe that is already on the screen closes from where it is, rather than flashing open first.
+        if (!Owner.IsActive)
+        {
+            _wipeImage.Size = _startSize;
+        }
+
+        timerLoad = 0;
+        Owner.SetActive(true);
+        _openTween?.Kill();
+        _fadeTween?.Kill();
+        _canvasGroup.Alpha = 1;
+        _inputBlocker.BlocksInput = true;
+        _onShown += onShown;
+        if (_showRoutine == null)
+        {
+            _showTween = _wipeImage.ResizeTo(Vector2.Zero, _wipeDuration).InRealTime();
+            _showRoutine = After(Wait.RealSeconds(_wipeDuration), ShowInstantly);
+        }
+
+        _hide.Finish();
+    }
+
+    /// <summary>Finishes the closing now.</summary>
+    public void ShowInstantly()
+    {
+        _showRoutine?.Stop();
+        _showTween?.Kill();
+        _wipeImage.Size = Vector2.Zero;
+        Action? onShown = _onShown;
+        (_showRoutine, _onShown) = (null, null);
+        onShown?.Invoke();
+    }
+
+    public void Hide(Action? onHide) => _hide.Start(this, Open(), onHide);
+
+    /// <summary>Makes the next closing end on a point of the game world.</summary>
+    public void SetCenter(Vector2 worldPos)
+    {
+        if (Camera.Main is { } camera)
+        {
+            _wipeImage.Place(camera.WorldToScreen(worldPos) / Canvas.ScaleFactor, _wipeImage.Size, anchor: Vector2.Zero);
+        }
+    }
+
+    public void ResetCenter() => _wipeImage.Place(Vector2.Zero, _wipeImage.Size);
+
+    protected override void OnFrame() => timerLoad += Time.RealDelta;
+
+    private IEnumerator<Wait> Open()
+    {
+        while (timerLoad < MinimumLoadingTime || _showRoutine != null)
+        {
+            yield return Wait.Frame;
+        }
+
+        ResetCenter();
+        _inputBlocker.BlocksInput = false;
+        _openTween = _wipeImage.ResizeTo(_startSize, _wipeDuration).WithEase(Ease.InQuad).InRealTime();
+        yield return Wait.RealSeconds(_wipeDuration - _fadeDuration);
+        _fadeTween = _canvasGroup.FadeTo(0, _fadeDuration);
+        yield return Wait.RealSeconds(_fadeDuration);
+    }
+}

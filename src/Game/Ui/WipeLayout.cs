@@ -1,0 +1,15 @@
+namespace VarnockGames.Utils;
+
+/// <summary>The circle wipe's objects.</summary>
+internal static class WipeLayout
+{
+    public static void Build(SceneObject root)
+    {
+        LoadingScreenCircleWipe wipe = root.Add<LoadingScreenCircleWipe>();
+        wipe.m_Canvas = Canvas.Create(root, SortOrders.Wipe);
+        SceneObject canvas = wipe.m_Canvas.Owner;
+        wipe._canvasGroup = canvas.Add<CanvasGroup>();
+        wipe._inputBlocker = canvas.AddBackdrop(Color.Clear);
+        wipe._wipeImage = canvas.AddBox("Opening").Add(new WipeCover { Color = Palette.NearBlack }).Owner.Box;
+    }
+}

@@ -1,0 +1,9 @@
+namespace Zorvane.ScenesManager;
+
+/// <summary>The starting point for a new popup.</summary>
+public sealed class PopupTemplateController : Controller
+{
+    public const string POPUPTEMPLATE_SCENE_NAME = "PopupTemplate";
+
+    public override string SceneName() => POPUPTEMPLATE_SCENE_NAME;
+}
