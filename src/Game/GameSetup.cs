@@ -20,6 +20,7 @@ public static class GameSetup
         AnalyticsSetup.Install();
 
         // Application frame
+        UiSetup.Install();
         AudioSetup.Install();
 
         // Texts

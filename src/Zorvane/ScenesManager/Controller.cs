@@ -30,6 +30,9 @@ public abstract class Controller : Component
 
     public Manager.SceneData SceneData { get => sceneData; set => sceneData = value; }
 
+    /// <summary>True from the moment the screen starts to hide; a button can test it so as not to close the screen twice.</summary>
+    public bool IsClosed { get; private set; }
+
     /// <summary>Late, so that the screen's other components have been created when it registers and shows.</summary>
     protected override int HookOrder => 100;
 
@@ -62,6 +65,7 @@ public abstract class Controller : Component
 
     public void Hide()
     {
+        IsClosed = true;
         if (sceneAnimation != null)
         {
             sceneAnimation.Hide(OnEndHideAnim);
