@@ -6,4 +6,6 @@ public static class KitOrder
     public const int Input = -300;
     public const int Movers = -200;
     public const int Brains = -100;
+    public const int Motors = 500;
+    public const int Characters = 600;
 }

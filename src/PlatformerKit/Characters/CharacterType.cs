@@ -1,0 +1,8 @@
+namespace Tombfoolery.PlatformerKit;
+
+/// <summary>Who steers a character.</summary>
+public enum CharacterType
+{
+    Player,
+    AI,
+}

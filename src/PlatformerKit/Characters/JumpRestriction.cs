@@ -1,0 +1,8 @@
+namespace Tombfoolery.PlatformerKit;
+
+/// <summary>Where a first jump may start.</summary>
+public enum JumpRestriction
+{
+    OnGround,
+    Anywhere,
+}
