@@ -38,6 +38,18 @@ internal static class Painter
         }
     }
 
+    /// <summary>Draws the world's visuals once more, from inside the painting of a canvas.</summary>
+    public static void PaintWorld(DrawList list, in Matrix3x2 toScreen, LayerMask layers, float alpha)
+    {
+        foreach (Entry entry in Entries)
+        {
+            if (entry.Component is Visual visual && layers.Contains(visual.Owner.Layer))
+            {
+                PaintVisual(list, visual, toScreen, entry.Alpha * alpha, 1 / Sprite.PixelsPerUnit);
+            }
+        }
+    }
+
     private static void Collect(SceneObject thing, float alpha, bool inCanvas)
     {
         if (!thing.IsActive || !thing.IsAlive)
