@@ -32,7 +32,7 @@ public static class GameSetup
         DesignerDataSetup.Install();
 
         // Stages
-        Tombfoolery.PlatformerKit.GamePause.Install();
+        KitSetup.Install();
 
         // Menus
     }

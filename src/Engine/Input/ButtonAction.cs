@@ -8,13 +8,9 @@ public sealed class ButtonAction(Key keys) : InputAction
 
     internal override void Poll()
     {
-        if (Input.Game.WasPressed(keys))
+        if (Input.Game.ChangeOf(keys) is { } isHeld)
         {
-            Performed?.Invoke(true);
-        }
-        else if (Input.Game.WasReleased(keys) && !Input.Game.IsHeld(keys))
-        {
-            Performed?.Invoke(false);
+            Performed?.Invoke(isHeld);
         }
     }
 }

@@ -12,6 +12,10 @@ public sealed class InputAxis(Key negative, Key positive, Vector2 stickDirection
 
     private float _newestSide;
 
+    /// <summary>One of its keys has gone down in this frame, or the stick has left its rest.</summary>
+    public bool WasTakenUp => Input.Game.WasPressed(negative | positive)
+        || (Input.Game.Before.Stick == Vector2.Zero && Vector2.Dot(Input.Game.Now.Stick, stickDirection) != 0);
+
     public static InputAxis Named(string name) => name switch
     {
         nameof(Horizontal) => Horizontal,

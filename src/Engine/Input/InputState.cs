@@ -13,5 +13,8 @@ public sealed class InputState
 
     public bool WasReleased(Key keys) => (~Now.Held & Before.Held & keys) != 0;
 
+    /// <summary>For keys that work one button: true when any has gone down, false when the last has come up, else null.</summary>
+    public bool? ChangeOf(Key keys) => WasPressed(keys) ? true : WasReleased(keys) && !IsHeld(keys) ? false : null;
+
     internal void Advance(in FrameInput input) => (Before, Now) = (Now, input);
 }

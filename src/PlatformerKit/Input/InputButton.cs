@@ -14,6 +14,18 @@ public sealed class InputButton
     /// <summary>It came up in this frame.</summary>
     public bool WasReleased => _releaseFrame == Time.Frame;
 
+    public void SetHeld(bool isHeld)
+    {
+        if (isHeld)
+        {
+            Press();
+        }
+        else
+        {
+            Release();
+        }
+    }
+
     public void Press() => (IsHeld, _pressFrame) = (true, Time.Frame);
 
     public void Release()

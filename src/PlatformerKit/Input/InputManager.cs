@@ -24,7 +24,7 @@ public class InputManager : SceneSingleton<InputManager>
 
     private readonly InputButton[] _buttons = Array.ConvertAll(AllButtons, static _ => new InputButton());
 
-    /// <summary>The touch controls steer, and keys and gamepad do not.</summary>
+    /// <summary>The touch controls steer, and keys and gamepad do not. Buttons work from every device: a mouse holds only one control.</summary>
     public bool IsInTouchMode { get; private set; }
 
     /// <summary>From -1 to 1 on each axis.</summary>
@@ -41,13 +41,13 @@ public class InputManager : SceneSingleton<InputManager>
     /// <summary>The first input manager of the open scenes that serves this player. Not for every frame.</summary>
     public static InputManager? Serving(string playerId) => Scenes.FindAll<InputManager>().Find(manager => manager.PlayerId == playerId);
 
-    /// <summary>Hands the steering to the touch controls or takes it back, letting go of what the other device held.</summary>
+    /// <summary>Hands the steering to the touch controls or takes it back.</summary>
     public void SetTouchMode(bool isInTouchMode)
     {
         if (IsInTouchMode != isInTouchMode)
         {
             IsInTouchMode = isInTouchMode;
-            ReleaseAll();
+            PrimaryMovement = Vector2.Zero;
         }
     }
 
@@ -71,8 +71,7 @@ public class InputManager : SceneSingleton<InputManager>
 
     protected override void OnFrame()
     {
-        InputState input = Input.Game;
-        if (input.WasPressed(~Key.Pointer) || (input.Now.Stick != Vector2.Zero && input.Before.Stick == Vector2.Zero))
+        if (InputAxis.Horizontal.WasTakenUp)
         {
             SetTouchMode(false);
         }
@@ -84,28 +83,27 @@ public class InputManager : SceneSingleton<InputManager>
 
     protected virtual void ReadInput()
     {
-        if (IsInTouchMode || !InputDetectionActive)
+        if (!InputDetectionActive)
         {
             return;
         }
 
-        var raw = new Vector2(InputAxis.Named(HorizontalAxisName).Read(), InputAxis.Named(VerticalAxisName).Read());
-        PrimaryMovement = SmoothMovement ? Maths.MoveTowards(PrimaryMovement, raw, SmoothingPerSecond * Time.RealDelta) : raw;
+        if (!IsInTouchMode)
+        {
+            var raw = new Vector2(InputAxis.Named(HorizontalAxisName).Read(), InputAxis.Named(VerticalAxisName).Read());
+            PrimaryMovement = SmoothMovement ? Maths.MoveTowards(PrimaryMovement, raw, SmoothingPerSecond * Time.RealDelta) : raw;
+        }
+
         foreach (ButtonId id in AllButtons)
         {
-            Key keys = KitInputActions.KeysOf(id);
-            if (Input.Game.WasPressed(keys))
+            if (Input.Game.ChangeOf(KitInputActions.KeysOf(id)) is { } isHeld)
             {
-                this[id].Press();
-            }
-            else if (!Input.Game.IsHeld(keys))
-            {
-                this[id].Release();
+                this[id].SetHeld(isHeld);
             }
         }
     }
 
-    protected void ReleaseAll()
+    private void ReleaseAll()
     {
         PrimaryMovement = SecondaryMovement = Vector2.Zero;
         foreach (InputButton button in _buttons)

@@ -12,6 +12,9 @@ public sealed class PointerHandler : Control
     /// <summary>How far the pointer has moved in this frame, in the box's own units.</summary>
     public event Action<Vector2>? Dragged;
 
+    /// <summary>Where the pointer is now, in the box's own space.</summary>
+    public Vector2 LocalPosition => PixelToLocal(Input.Raw.Now.Pointer);
+
     internal override bool TakesDrags => true;
 
     internal override void OnPointerDown(Vector2 pixel) => Pressed?.Invoke();
