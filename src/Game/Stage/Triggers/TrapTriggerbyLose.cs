@@ -15,7 +15,7 @@ internal sealed class TrapTriggerbyLose : Component
     protected override void OnFirstFrame()
     {
         TrapTriggerLoseManager counter = TrapTriggerLoseManager.Instance;
-        counter.CountFor(Owner.GetInParents<StageObjectManager>()?.Name ?? Owner.Scene.Name);
+        counter.CountFor(Owner.Scene.Name);
         Log.Info(FormattableString.Invariant($"Amount Die: {counter.amountDie}"));
         if (conditionDieCount.GetResult(counter.amountDie))
         {
