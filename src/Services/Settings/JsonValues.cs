@@ -15,8 +15,12 @@ internal static class JsonValues
         return index >= 0 ? Enum.GetValues<T>()[index] : throw Wrong(value, "one of " + string.Join(", ", names));
     }
 
+    /// <summary>A wrong value is not repeated in the message, since a text may be a key.</summary>
     public static string ToText(this JsonElement value) =>
-        value.ValueKind == JsonValueKind.String ? value.GetString()! : throw Wrong(value, "a text");
+        value.ValueKind == JsonValueKind.String ? value.GetString()! : throw new FormatException("it is not a text");
+
+    public static bool ToFlag(this JsonElement value) =>
+        value.ValueKind is JsonValueKind.True or JsonValueKind.False ? value.GetBoolean() : throw Wrong(value, "true or false");
 
     public static TimeSpan ToSeconds(this JsonElement value) =>
         value.ValueKind == JsonValueKind.Number && value.GetDouble() is >= 0.001 and <= MaxSeconds and var seconds
@@ -33,7 +37,7 @@ internal static class JsonValues
 
         return Uri.TryCreate(value.GetString(), UriKind.Absolute, out Uri? address) && address.Scheme is "http" or "https"
             ? address
-            : throw Wrong(value, "an http or https address");
+            : throw new FormatException("it is not an http or https address");
     }
 
     /// <summary>Adds an object's members to <paramref name="texts"/>, all but texts as their JSON. A null takes its key away.</summary>

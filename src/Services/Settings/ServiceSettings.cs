@@ -11,9 +11,16 @@ public static class ServiceSettings
 
     public static AdBehaviour Ads { get; private set; }
 
+    internal static string AttributionKey { get; private set; } = "";
+
+    internal static string AttributionAppId { get; private set; } = "";
+
     internal static ConsentRegion ConsentRegion { get; private set; }
 
     internal static ServiceBehaviour Consent { get; private set; }
+
+    /// <summary>False to make every question about the stored consent fail.</summary>
+    internal static bool HasConsentChecker { get; private set; } = true;
 
     internal static ServiceBehaviour Analytics { get; private set; }
 
@@ -44,7 +51,10 @@ public static class ServiceSettings
     {
         "ads" => Ads = value.ToChoice<AdBehaviour>(),
         "analytics" => Analytics = value.ToChoice<ServiceBehaviour>(),
+        "attributionAppId" => AttributionAppId = value.ToText(),
+        "attributionKey" => AttributionKey = value.ToText(),
         "consent" => Consent = value.ToChoice<ServiceBehaviour>(),
+        "consentChecker" => HasConsentChecker = value.ToFlag(),
         "consentRegion" => ConsentRegion = value.ToChoice<ConsentRegion>(),
         "network" => Device.ForcedOnline = value.ToChoice<Network>() is var state and not Network.Auto ? state == Network.Online : null,
         "remoteActivation" => RemoteActivation = value.ToChoice<ServiceBehaviour>(),

@@ -1,4 +1,5 @@
 using Tombfoolery.Services;
+using Zorvane.AppsFlyerWrapperNS;
 using Zorvane.FirebaseManagerNS;
 
 namespace Zorvane.Firebase;
@@ -19,8 +20,10 @@ public static class AnalyticsSetup
     public static void PlaceInFirstScene()
     {
         Resources.Require<Template>(FirebaseManager.ResourcePath).Instantiate();
-        new Template(
-            nameof(FirebaseRemoteConfigHelper),
-            root => root.Add(new FirebaseRemoteConfigHelper { _cacheConfig = FirebaseRemoteConfigHelper.CacheSetting.Yes })).Instantiate();
+        Place(new FirebaseRemoteConfigHelper { _cacheConfig = FirebaseRemoteConfigHelper.CacheSetting.Yes });
+        Place(new AppsFlyerWrapper { devKey = AttributionService.IssuedKey, appID = AttributionService.IssuedAppId });
     }
+
+    private static void Place(Component component) =>
+        new Template(component.GetType().Name, root => root.Add(component)).Instantiate().MakePersistent();
 }
