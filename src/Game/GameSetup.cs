@@ -1,7 +1,9 @@
 using Tombfoolery.Services;
+using VarnockGames.Utils;
 using Zorvane.AudioUtils;
 using Zorvane.Firebase;
 using Zorvane.LocalizationTool;
+using Zorvane.Utils;
 
 namespace VarnockGames;
 
@@ -22,6 +24,8 @@ public static class GameSetup
         // Application frame
         UiSetup.Install();
         AudioSetup.Install();
+        DebugToolsSetup.Install();
+        DebugArrow3D.Install();
 
         // Texts
         LocalizationSetup.Install();

@@ -5,6 +5,8 @@ public static class Gizmos
 {
     private const float LinePixels = 2;
 
+    private static readonly List<(Vector2 From, Vector2 To, Color Color, long Frame)> DebugLines = [];
+
     private static DrawList? _list;
     private static Matrix3x2 _toScreen;
 
@@ -14,6 +16,16 @@ public static class Gizmos
 
     public static void Line(Vector2 from, Vector2 to) => _list?.Line(
         Vector2.Transform(from, _toScreen), Vector2.Transform(to, _toScreen), LinePixels, Color, Matrix3x2.Identity);
+
+    /// <summary>The one mark that any hook may make; it is shown for the present frame.</summary>
+    public static void DebugLine(Vector2 from, Vector2 to, Color color)
+    {
+        if (AreShown)
+        {
+            ForgetOldDebugLines();
+            DebugLines.Add((from, to, color, Time.Frame));
+        }
+    }
 
     public static void Fill(Rect area) => _list?.Fill(area, Color, _toScreen);
 
@@ -34,6 +46,15 @@ public static class Gizmos
             Hooks.Call(component, static c => c.OnDrawGizmos());
         }
 
+        ForgetOldDebugLines();
+        foreach ((Vector2 from, Vector2 to, Color color, _) in DebugLines)
+        {
+            Color = color;
+            Line(from, to);
+        }
+
         _list = null;
     }
+
+    private static void ForgetOldDebugLines() => DebugLines.RemoveAll(static line => line.Frame != Time.Frame);
 }

@@ -1,5 +1,7 @@
+using System.Globalization;
 using VarnockGames.Platformer;
 using VarnockGames.Utils;
+using Zorvane.LocalizationTool;
 
 namespace VarnockGames;
 
@@ -64,6 +66,11 @@ public sealed class SkinDefinitionAsset
     public static SkinDefinitionAsset Worn => AssetLoadWrapper.LoadSkin(UserCharacterSkin.GetCurrentSkin()) ?? Default;
 
     public static SkinDefinitionAsset Default => Require(GameConst.SKIN_DEFAULT);
+
+    /// <summary>The quest in the player's language; empty for a skin without one.</summary>
+    public string GetLabelText() => LabelText.Length > 0 && QuestUnlock is { } quest
+        ? "Unlock: " + LocalizationController.Localize(LabelText).Replace("{0}", quest.GetRequiredValue().ToString(CultureInfo.InvariantCulture))
+        : "";
 
     public Sprite GetDieIcon(string dieReasonId) => DieIcons.Find(icon => icon.Id == dieReasonId)?.Sprite ?? SpriteSkin;
 
