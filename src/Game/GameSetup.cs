@@ -3,6 +3,7 @@ using VarnockGames.Utils;
 using Zorvane.AudioUtils;
 using Zorvane.Firebase;
 using Zorvane.LocalizationTool;
+using Zorvane.Ump;
 using Zorvane.Utils;
 
 namespace VarnockGames;
@@ -31,6 +32,7 @@ public static class GameSetup
         LocalizationSetup.Install();
 
         // Advertising and consent
+        ConsentSetup.Install();
 
         // Designer data
         DesignerDataSetup.Install();

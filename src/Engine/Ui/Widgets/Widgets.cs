@@ -59,6 +59,16 @@ public static partial class Widgets
         return panel;
     }
 
+    /// <summary>A round tick that marks the chosen one of several.</summary>
+    public static SceneObject AddCheckBadge(this SceneObject parent, float x, float y)
+    {
+        SceneObject badge = parent.AddBox("Check badge", x, y, 38, 38);
+        badge.AddShape("disc", Palette.Outline);
+        badge.AddShape("disc", Palette.Teal, PanelOutline - 1);
+        badge.AddIcon("check", 0, 0, 22, Palette.Cream);
+        return badge;
+    }
+
     private static string IconPath(string icon) => $"Art/Icons#{icon}";
 
     private static Image AddShape(this SceneObject parent, string shape, Color color, float margin = 0) =>

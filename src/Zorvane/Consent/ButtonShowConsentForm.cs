@@ -1,0 +1,61 @@
+namespace Zorvane.Ump;
+
+/// <summary>Makes the button on its object open the privacy options, and hides it where the law asks for none.</summary>
+public sealed class ButtonShowConsentForm : Component
+{
+    internal bool disableIfNotRequired = true;
+    internal bool autoAddListener = true;
+
+    private ConsentFormShowFailed? onShowError;
+
+    public delegate void ConsentFormShowFailed(string message);
+
+    /// <summary>May be raised on any thread.</summary>
+    public event ConsentFormShowFailed OnShowError
+    {
+        add => onShowError += value;
+        remove => onShowError -= value;
+    }
+
+    public void LoadAndShow()
+    {
+        UMPManager.RaiseToggleLoading(true);
+        UMPManager.LoadConsentForm(callbackData =>
+        {
+            if (callbackData.HasError())
+            {
+                OnConsentFormShown(callbackData);
+            }
+            else
+            {
+                Show();
+            }
+
+            UMPManager.RaiseToggleLoading(false);
+        });
+    }
+
+    public void Show() => UMPManager.ShowConsentForm(OnConsentFormShown);
+
+    protected override void OnFirstFrame()
+    {
+        if (disableIfNotRequired)
+        {
+            UMPManager.GetConsentRequirement(out PrivacyOptionsRequirementStatus requirementStatus, out _);
+            Owner.SetActive(requirementStatus != PrivacyOptionsRequirementStatus.NotRequired);
+        }
+
+        if (autoAddListener)
+        {
+            Require<Button>().Clicked += LoadAndShow;
+        }
+    }
+
+    private void OnConsentFormShown(UMPManager.CallbackData callbackdata)
+    {
+        if (callbackdata.HasError())
+        {
+            onShowError?.Invoke("CMP Form not supported on this device. " + callbackdata.Message);
+        }
+    }
+}
