@@ -1,1 +1,24 @@
-return 0;
+using System.Globalization;
+using Microsoft.Xna.Framework.Graphics;
+using Tombfoolery.Desktop;
+
+// The player's culture chooses the language and nothing else: what is stored must read the same everywhere.
+CultureInfo systemCulture = CultureInfo.CurrentUICulture;
+CultureInfo.DefaultThreadCurrentCulture = CultureInfo.DefaultThreadCurrentUICulture = CultureInfo.InvariantCulture;
+
+try
+{
+    string content = ContentFolder.Find();
+    WarmUp.Begin();
+    Sdl.OpenDisplay();
+    using var data = DataFolder.Claim();
+    using var host = new WindowHost(content, data.Path, systemCulture);
+    host.Run();
+    return 0;
+}
+catch (Exception exception) when (exception is StartException or DirectoryNotFoundException or NoSuitableGraphicsDeviceException)
+{
+    string reason = exception is NoSuitableGraphicsDeviceException ? "OpenGL is not available on this display." : exception.Message;
+    Console.Error.WriteLine($"Tombfoolery cannot start. {reason}");
+    return 1;
+}

@@ -14,7 +14,7 @@ internal sealed class ShotCommand : Command
 
     private readonly Argument<string> _scene = new("SCENE") { Description = "The scene to open." };
     private readonly Argument<string> _output = new("OUT.png") { Description = "Where to save the picture." };
-    private readonly Option<string> _language = new("--language") { Description = "Such as Arabic; English if not given." };
+    private readonly Option<string> _language = new("--language") { Description = "English if not given.", HelpName = "NAME" };
     private readonly Option<bool> _gizmos = new("--gizmos") { Description = "Draws the authoring marks over the picture." };
     private readonly Option<bool> _development = new("--development") { Description = "Runs as a development build." };
 

@@ -8,6 +8,12 @@ internal sealed class SpriteArt : IDisposable
 {
     private readonly Dictionary<Sprite, Artwork> _artworks = [];
 
+    public static void WarmUp()
+    {
+        using var svg = new SKSvg();
+        svg.FromSvg("""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 2 2"><path d="M0 0H2V2Z" fill="#fff" stroke="#000"/></svg>""");
+    }
+
     public Artwork Of(Sprite sprite)
     {
         if (!_artworks.TryGetValue(sprite, out Artwork? artwork))

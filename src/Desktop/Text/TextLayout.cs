@@ -20,10 +20,10 @@ internal sealed class TextLayout
     {
         _block = block;
         _paragraph = new Paragraph(block.Text, block.Font);
-        FontSize = MathF.Max(SmallestSize, MathF.Min(block.Size, block.Box.Y));
-        while (!Fits() && FontSize > SmallestSize)
+        Shrink();
+        if (LineCount > 1 && block.Alignment == TextAlignment.Center)
         {
-            FontSize *= ShrinkStep;
+            EvenOutLines();
         }
 
         float top = block.Alignment == TextAlignment.TopLeft ? OutlineWidth : (block.Box.Y - Height) / 2;
@@ -33,7 +33,7 @@ internal sealed class TextLayout
         }
     }
 
-    public float FontSize { get; }
+    public float FontSize { get; private set; }
 
     public int LineCount => _paragraph.Lines.Count;
 
@@ -50,6 +50,28 @@ internal sealed class TextLayout
     private float Room => MathF.Max(1, _block.Box.X - 2 * OutlineWidth);
 
     private bool Fits() => _paragraph.TryWrap(Room / Scale) && Height <= _block.Box.Y;
+
+    private void Shrink()
+    {
+        FontSize = MathF.Max(SmallestSize, MathF.Min(_block.Size, _block.Box.Y));
+        while (!Fits() && FontSize > SmallestSize)
+        {
+            FontSize *= ShrinkStep;
+        }
+    }
+
+    /// <summary>Wraps as narrowly as it can without another line, so that no last word is left dangling.</summary>
+    private void EvenOutLines()
+    {
+        int lines = LineCount;
+        float width = Room / Scale;
+        for (float step = width / 2; step > Paragraph.FontSize / 2; step /= 2)
+        {
+            width -= _paragraph.TryWrap(width - step) && LineCount == lines ? step : 0;
+        }
+
+        _paragraph.TryWrap(width);
+    }
 
     private void AddLine(int index, float baseline)
     {

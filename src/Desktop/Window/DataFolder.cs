@@ -1,0 +1,39 @@
+namespace Tombfoolery.Desktop;
+
+/// <summary>The player's data folder, held so that a second copy of the game cannot save over this one's progress.</summary>
+internal sealed class DataFolder : IDisposable
+{
+    private const int BusyOnLinux = 11;
+    private const int BusyOnMac = 35;
+    private const int BusyOnWindows = unchecked((int)0x80070020);
+
+    // The system lets go of the lock when the process ends, however it ends.
+    private readonly FileStream? _lock;
+
+    private DataFolder(string path)
+    {
+        Path = path;
+        try
+        {
+            Directory.CreateDirectory(path);
+            _lock = new FileStream(System.IO.Path.Combine(path, "running.lock"), FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
+        }
+        catch (IOException exception) when (exception.HResult is BusyOnLinux or BusyOnMac or BusyOnWindows)
+        {
+            throw new StartException($"It is already running, with its progress in '{path}'.");
+        }
+        catch (Exception exception) when (Files.IsFailure(exception))
+        {
+            // The log would be in that folder too, so this has to go to the terminal.
+            Console.Error.WriteLine($"Progress may not be saved, because '{path}' cannot be written: {exception.Message}");
+        }
+    }
+
+    public string Path { get; }
+
+    public static DataFolder Claim() => new(System.IO.Path.Combine(
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        "Tombfoolery"));
+
+    public void Dispose() => _lock?.Dispose();
+}

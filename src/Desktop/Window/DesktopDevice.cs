@@ -1,0 +1,100 @@
+using System.ComponentModel;
+using System.Diagnostics;
+using System.Globalization;
+using System.Net.NetworkInformation;
+using System.Runtime.InteropServices;
+using Microsoft.Xna.Framework.Input;
+
+namespace Tombfoolery.Desktop;
+
+/// <summary>The real machine: its language, its network, its link opener and its gamepads' motors.</summary>
+internal sealed class DesktopDevice(CultureInfo culture) : IDevice
+{
+    private volatile bool _isOnline = true;
+    private float _rumbleSecondsLeft;
+
+    public CultureInfo Culture => culture;
+
+    public bool IsOnline => _isOnline;
+
+    public string Model => $"{RuntimeInformation.OSArchitecture} computer";
+
+    public string OperatingSystem => RuntimeInformation.OSDescription;
+
+    public float Dpi => Sdl.Dpi;
+
+    /// <summary>Starts following the network's state. Until it is known, and where it cannot be, the machine counts as online.</summary>
+    public void WatchNetwork() => Task.Run(() =>
+    {
+        ReadNetwork();
+        NetworkChange.NetworkAddressChanged += (_, _) => ReadNetwork();
+        NetworkChange.NetworkAvailabilityChanged += (_, _) => ReadNetwork();
+    });
+
+    public bool Open(Uri link)
+    {
+        // On Windows this flag means the system's own opener, not a command shell.
+        ProcessStartInfo opener = System.OperatingSystem.IsWindows()
+            ? new ProcessStartInfo(link.AbsoluteUri) { UseShellExecute = true }
+            : new ProcessStartInfo(System.OperatingSystem.IsMacOS() ? "open" : "xdg-open", [link.AbsoluteUri]);
+        try
+        {
+            _ = ReportFailure(Process.Start(opener), link);
+            return true;
+        }
+        catch (Win32Exception exception)
+        {
+            Log.Warning($"The {link.Scheme} link was not opened: {exception.Message}");
+            return false;
+        }
+    }
+
+    public void Rumble(float strength, float seconds)
+    {
+        _rumbleSecondsLeft = MathF.Max(seconds, float.Epsilon);
+        SetMotors(strength);
+    }
+
+    /// <summary>Lets time pass for the rumble.</summary>
+    public void Advance(float seconds)
+    {
+        if (_rumbleSecondsLeft > 0 && (_rumbleSecondsLeft -= seconds) <= 0)
+        {
+            SetMotors(0);
+        }
+    }
+
+    public void StopRumble() => Advance(_rumbleSecondsLeft);
+
+    private static void SetMotors(float strength)
+    {
+        for (int pad = 0; pad < GamePad.MaximumGamePadCount; pad++)
+        {
+            GamePad.SetVibration(pad, strength, strength);
+        }
+    }
+
+    private static async Task ReportFailure(Process? opener, Uri link)
+    {
+        using (opener)
+        {
+            await (opener?.WaitForExitAsync() ?? Task.CompletedTask);
+            if (opener is { ExitCode: not 0 })
+            {
+                Log.Warning($"The {link.Scheme} link was not opened: the system's opener ended with code {opener.ExitCode}.");
+            }
+        }
+    }
+
+    private void ReadNetwork()
+    {
+        try
+        {
+            _isOnline = NetworkInterface.GetIsNetworkAvailable();
+        }
+        catch (NetworkInformationException)
+        {
+            _isOnline = true;
+        }
+    }
+}
