@@ -3,5 +3,6 @@
 set -euo pipefail
 root=$(cd "$(dirname "$0")" && pwd)
 
+"$root/scripts/install-missing.sh" draw
 "$root/scripts/build-if-stale.sh" tools/Authoring
 exec dotnet "$root/artifacts/bin/Authoring/release/Tombfoolery.Authoring.dll" "$@"

@@ -5,13 +5,8 @@ internal sealed class InputQueue
 {
     private const float DeadZone = 0.25f;
 
-    // Apart, so that a stick held near the edge of a direction does not chatter.
-    private const float StickPress = 0.55f;
-    private const float StickRelease = 0.4f;
-
     private readonly Queue<(Key Key, bool IsDown, Vector2 Pointer)> _changes = new(32);
     private Key _held;
-    private Key _stickKeys;
 
     /// <summary>In window pixels from the top left.</summary>
     public Vector2 Pointer { get; set; } = new(-1);
@@ -46,14 +41,9 @@ internal sealed class InputQueue
             pointer = next.Key == Key.Pointer ? next.Pointer : pointer;
         }
 
-        _stickKeys = Leaning(Key.PadLeft, -Stick.X) | Leaning(Key.PadRight, Stick.X)
-            | Leaning(Key.PadDown, -Stick.Y) | Leaning(Key.PadUp, Stick.Y);
         Vector2 stick = Stick.Normalized() * Math.Clamp((Stick.Length() - DeadZone) / (1 - DeadZone), 0, 1);
-        var input = new FrameInput(_held | _stickKeys, viewport.ToScreen(pointer), stick, Wheel, Typed);
+        var input = new FrameInput(_held, viewport.ToScreen(pointer), stick, Wheel, Typed);
         (Wheel, Typed) = (0, null);
         return input;
     }
-
-    private Key Leaning(Key direction, float amount) =>
-        amount > ((_stickKeys & direction) == 0 ? StickPress : StickRelease) ? direction : Key.None;
 }
