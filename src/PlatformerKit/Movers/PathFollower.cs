@@ -32,7 +32,6 @@ public abstract class PathFollower : Component
     protected bool _originalTransformPositionStatus;
     protected int _direction = 1;
     protected bool _endReached;
-    protected Vector2 _positionLastFrame;
 
     private bool _active;
     private IEnumerator<Vector2>? _currentPoint;
@@ -42,6 +41,7 @@ public abstract class PathFollower : Component
     private float _distanceToNextPoint;
     private Vector2 _initialPosition;
     private Vector2 _finalPosition;
+    private Vector2 _positionLastFrame;
 
     /// <summary>Which point follows which.</summary>
     public enum CycleOptions
@@ -89,6 +89,9 @@ public abstract class PathFollower : Component
         get => Transform.Position;
         set => Transform.Position = value;
     }
+
+    /// <summary>The step that is under way has not moved the object.</summary>
+    protected bool IsAtRest => Transform.Position == _positionLastFrame;
 
     private Vector2 CurrentPoint => _currentPoint?.Current ?? Vector2.Zero;
 
@@ -144,6 +147,7 @@ public abstract class PathFollower : Component
         }
 
         Place = PointPosition(CurrentPoint);
+        _positionLastFrame = Transform.Position;
     }
 
     /// <summary>Where a point of the path lies, in the space of <see cref="Place"/>.</summary>

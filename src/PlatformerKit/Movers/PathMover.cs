@@ -1,42 +1,23 @@
 namespace Tombfoolery.PlatformerKit;
 
-/// <summary>A path follower that characters can ride and be pushed by.</summary>
+/// <summary>A path follower that characters ride when it lies on a moving-platform layer.</summary>
 public class PathMover : PathFollower
 {
-    // Close enough that a block which slides home leaves no seam.
-    private const float ArrivalDistance = 0.0005f;
+    /// <summary>Close enough that a block which slides home leaves no seam.</summary>
+    public const float ArrivalDistance = 0.0005f;
 
     [Authored]
     public PathAlignment AlignmentMode;
 
     public PathMover() => MinDistanceToGoal = ArrivalDistance;
 
-    /// <summary>How far the object went in the world in this frame, the last step of a path and its parents' motion included.</summary>
-    public Vector2 Displacement { get; private set; }
-
-    public override void ResetPath()
-    {
-        base.ResetPath();
-        _positionLastFrame = Transform.Position;
-    }
-
-    protected override void OnFirstFrame() => _positionLastFrame = Transform.Position;
-
-    protected override void Initialization()
-    {
-        base.Initialization();
-        _positionLastFrame = Transform.Position;
-    }
-
     protected override Vector2 PointPosition(Vector2 point) => base.PointPosition(Aligned(point));
 
     protected override void ExecuteUpdate()
     {
-        Vector2 before = _positionLastFrame;
+        // A mover that is held back reports no speed, rather than the one it last had.
         CurrentSpeed = Vector2.Zero;
         base.ExecuteUpdate();
-        _positionLastFrame = Transform.Position;
-        Displacement = _positionLastFrame - before;
     }
 
     protected Vector2 Aligned(Vector2 point) => AlignmentMode switch

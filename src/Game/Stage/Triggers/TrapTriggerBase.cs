@@ -59,6 +59,8 @@ internal abstract class TrapTriggerBase : Component
         }
     }
 
+    protected static T? AbilityOf<T>(SceneObject activator) where T : CharacterAbility => activator.Get<Character>()?.FindAbility<T>();
+
     protected bool IsTarget(Collider other) => GameUtils.LayerInLayerMask(other.Owner.Layer, TargetLayerMask);
 
     protected virtual void BeginActivate(SceneObject activator)
