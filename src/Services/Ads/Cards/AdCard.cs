@@ -1,0 +1,62 @@
+namespace Tombfoolery.Services;
+
+/// <summary>A full-screen advert while it is up. It runs in real time, since the game behind it is often paused.</summary>
+internal sealed class AdCard : Component
+{
+    private const float RayDegreesPerSecond = 8;
+    private const float SwayDegrees = 4;
+
+    private float _age;
+    private bool _hasStoppedGameTime;
+
+    public event Action? Rewarded;
+
+    public event Action? Closed;
+
+    public AdPitch Pitch { get; set; } = null!;
+
+    public Transform Rays { get; set; } = null!;
+
+    public Transform Picture { get; set; } = null!;
+
+    /// <summary>For an ad that can open in the middle of play, which must not go on unseen behind it.</summary>
+    public bool StopsGameTime { get; init; }
+
+    public void GrantReward() => Rewarded?.Invoke();
+
+    public void Close()
+    {
+        if (!IsAlive)
+        {
+            return;
+        }
+
+        if (_hasStoppedGameTime)
+        {
+            Time.Scale = 1;
+        }
+
+        Owner.Destroy();
+        Closed?.Invoke();
+    }
+
+    protected override void OnEnabled()
+    {
+        Input.Capture(this);
+        if (StopsGameTime && Time.Scale > 0)
+        {
+            (Time.Scale, _hasStoppedGameTime) = (0, true);
+        }
+    }
+
+    protected override void OnFrame()
+    {
+        _age += Time.RealDelta;
+        Rays.LocalRotation = _age * RayDegreesPerSecond;
+        Picture.LocalRotation = MathF.Sin(_age * 2.4f) * SwayDegrees;
+        if (Input.Raw.WasPressed(Key.Back))
+        {
+            Close();
+        }
+    }
+}

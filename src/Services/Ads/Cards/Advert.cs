@@ -1,0 +1,22 @@
+namespace Tombfoolery.Services;
+
+/// <summary>One of the tomb businesses that advertise in the game. Its name is a brand, and is not translated.</summary>
+internal sealed record Advert(string Name, string TextKey, string Picture, Color Color)
+{
+    public static readonly Advert[] All =
+    [
+        new("Wrap Stars", "Ad_Bandages", "Art/Skins/Mummy#idle-0", Palette.TealShade),
+        new("Urn More", "Ad_Savings", "Art/Menu#urn-0", Palette.Dusk),
+        new("Boulder Post", "Ad_Delivery", "Art/Stage#boulder", Palette.RedShade),
+        new("Snug Tombs", "Ad_Beds", "Art/Skins/Mummy#goal-idle-0", Palette.Night),
+    ];
+
+    private static int _next = Rng.Range(0, All.Length);
+
+    public string SloganKey => TextKey + "_Slogan";
+
+    public string SmallPrintKey => TextKey + "_SmallPrint";
+
+    /// <summary>The adverts take turns, so the same one never comes twice running.</summary>
+    public static Advert Next() => All[_next++ % All.Length];
+}

@@ -1,0 +1,4 @@
+namespace Zorvane.AdsMediation;
+
+/// <summary>A marker component with no behaviour.</summary>
+public sealed class MoPubMediationHelper : Component;

@@ -1,0 +1,4 @@
+namespace Zorvane.AdsMediation;
+
+/// <summary>Hears whether a banner loaded or showed.</summary>
+public delegate void BannerLoadDelegate(bool isSuccess, BannerAdObject? loadedAdObject);
