@@ -32,6 +32,7 @@ public static class GameSetup
         LocalizationSetup.Install();
 
         // Advertising and consent
+        AdsSetup.Install();
         ConsentSetup.Install();
 
         // Designer data

@@ -1,6 +1,8 @@
+using Tombfoolery.Services;
 using VarnockGames.AdmobRevenueBoost;
 using Zorvane.AdMob;
 using Zorvane.AdsMediation;
+using Zorvane.LocalizationTool;
 
 namespace VarnockGames;
 
@@ -9,6 +11,7 @@ public static class AdsSetup
 {
     public static void Install()
     {
+        HouseAds.Translate = (label, key) => label.Localize(key);
         Resources.Register(AdNetworkSetting.ResourcePath, () => new AdNetworkSetting(CustomMediation.AD_NETWORK.GoogleAdmob));
         Resources.RegisterTemplate(AdsManager.admobManagerResourcesPath, root => root.Add<AdMobManager>());
         Resources.RegisterTemplate(AdsManager.ResourcePath, root =>

@@ -10,6 +10,9 @@ public static class HouseAds
 
     private static readonly Queue<Action> Outbox = [];
 
+    /// <summary>Has a label of an advert show a key's text in the player's language.</summary>
+    public static Action<Label, string> Translate { get; set; } = static (label, key) => label.Text = key;
+
     public static string AppId => ServiceSettings.AdIds.GetValueOrDefault("app", "");
 
     /// <summary>The id of the format's built-in ad unit; empty when it has none.</summary>

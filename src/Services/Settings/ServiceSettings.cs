@@ -8,12 +8,16 @@ public static class ServiceSettings
     private const string FileName = "services.json";
 
     private static readonly Dictionary<string, string> RemoteConfigValues = [];
+    private static readonly Dictionary<string, string> AdIdValues = [];
 
     public static AdBehaviour Ads { get; private set; }
 
     internal static string AttributionKey { get; private set; } = "";
 
     internal static string AttributionAppId { get; private set; } = "";
+
+    /// <summary>The ad network's id for the game, under "app", and the built-in ad unit of each format.</summary>
+    internal static IReadOnlyDictionary<string, string> AdIds => AdIdValues;
 
     internal static ConsentRegion ConsentRegion { get; private set; }
 
@@ -49,6 +53,7 @@ public static class ServiceSettings
     // A new setting is a property above, an arm here and its shipped value in content/services.json.
     private static object? Apply(string name, JsonElement value) => name switch
     {
+        "adIds" => value.CopyMembersAsText(AdIdValues),
         "ads" => Ads = value.ToChoice<AdBehaviour>(),
         "analytics" => Analytics = value.ToChoice<ServiceBehaviour>(),
         "attributionAppId" => AttributionAppId = value.ToText(),

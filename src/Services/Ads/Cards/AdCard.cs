@@ -3,10 +3,6 @@ namespace Tombfoolery.Services;
 /// <summary>A full-screen advert while it is up. It runs in real time, since the game behind it is often paused.</summary>
 internal sealed class AdCard : Component
 {
-    private const float RayDegreesPerSecond = 8;
-    private const float SwayDegrees = 4;
-
-    private float _age;
     private bool _hasStoppedGameTime;
 
     public event Action? Rewarded;
@@ -14,10 +10,6 @@ internal sealed class AdCard : Component
     public event Action? Closed;
 
     public AdPitch Pitch { get; set; } = null!;
-
-    public Transform Rays { get; set; } = null!;
-
-    public Transform Picture { get; set; } = null!;
 
     /// <summary>For an ad that can open in the middle of play, which must not go on unseen behind it.</summary>
     public bool StopsGameTime { get; init; }
@@ -51,9 +43,6 @@ internal sealed class AdCard : Component
 
     protected override void OnFrame()
     {
-        _age += Time.RealDelta;
-        Rays.LocalRotation = _age * RayDegreesPerSecond;
-        Picture.LocalRotation = MathF.Sin(_age * 2.4f) * SwayDegrees;
         if (Input.Raw.WasPressed(Key.Back))
         {
             Close();

@@ -19,10 +19,16 @@ internal static class AdWidgets
         // The pill's ends are too round for so small a box, so it is drawn large and scaled down.
         float scale = height / 40;
         mark.AddImage("Art/Ui#pill", 0, 0, width / scale, height / scale, color).Transform.LocalScale = new Vector2(scale);
-        mark.AddLabel(ServiceTexts.Get("Ad_Mark"), 0, 0, width - 12, height - 4, height * 0.58f, Palette.Outline);
+        mark.AddLabel("", 0, 0, width - 12, height - 4, height * 0.58f, Palette.Outline).Showing("Ad_Mark");
     }
 
     /// <summary>Puts the slogan and the small print in the same place, one of them showing.</summary>
-    public static AdPitch MakePitch(Advert advert, Func<string, Label> addLabel) =>
-        new(addLabel(ServiceTexts.Get(advert.SloganKey)), addLabel(ServiceTexts.Get(advert.SmallPrintKey)));
+    public static AdPitch MakePitch(Advert advert, Func<Label> addLabel) =>
+        new(addLabel().Showing(advert.SloganKey), addLabel().Showing(advert.SmallPrintKey));
+
+    public static Label Showing(this Label label, string key)
+    {
+        HouseAds.Translate(label, key);
+        return label;
+    }
 }

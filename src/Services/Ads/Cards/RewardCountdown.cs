@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Tombfoolery.Services;
 
 /// <summary>Counts a rewarded card down, then grants the reward and turns the close button into the way to collect it.</summary>
-internal sealed class RewardCountdown(AdCard card, Slider bar, Label number, Label caption, ChunkyFace closeButton) : Component
+internal sealed class RewardCountdown(AdCard card, Slider bar, Label number, ChunkyFace closeButton) : Component
 {
     private const int Seconds = 5;
 
@@ -23,7 +23,6 @@ internal sealed class RewardCountdown(AdCard card, Slider bar, Label number, Lab
 
         number.Enabled = false;
         number.Owner.AddIcon("check", size: 30, color: Palette.Gold);
-        caption.Text = ServiceTexts.Get("Ad_RewardEarned");
         closeButton.Tone = Tone.Gold;
         closeButton.Icon!.Sprite = Sprite.Load("Art/Icons#check");
         closeButton.Transform.LocalScale = new Vector2(1.25f);
