@@ -19,7 +19,8 @@ public sealed class HandleAdsManagerMessage : Component
     private const string RewardAdClosedTotal = "RewardAdClosedTotal";
     private const int LongestMessage = 40;
 
-    // The handlers are static, so they outlive the scene that this object is placed in.
+    protected override void OnCreated() => Owner.MakePersistent();
+
     protected override void OnFirstFrame()
     {
         AdsManager.onAdLoadFailed += LogError;

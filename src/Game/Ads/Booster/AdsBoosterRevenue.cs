@@ -1,3 +1,4 @@
+using Tombfoolery.Services;
 using VarnockGames.Core;
 using Zorvane.Firebase;
 using static System.FormattableString;
@@ -125,6 +126,6 @@ public sealed partial class AdsBoosterRevenue : ComponentSingleton<AdsBoosterRev
     {
         SetMin_eCPM(adType, eCPM);
         LoadAdBooster(adType);
-        FirebaseManager.LogEvent("init_revenue_booster", new("ad_format", format), new("ecpm", eCPM));
+        FirebaseManager.LogEvent("init_revenue_booster", new EventParameter("ad_format", format), new EventParameter("ecpm", eCPM));
     }
 }
