@@ -6,7 +6,7 @@ cd "$(dirname "$0")"
 (($# > 0)) || set -- linux-x64 win-x64 osx-arm64
 
 icons=$PWD/artifacts/icons
-./author.sh icon "$icons"
+./author.sh bake --icons "$icons"
 
 for platform in "$@"; do
   case $platform in
@@ -23,7 +23,7 @@ for platform in "$@"; do
 
   # The sources of the sounds and texts stay behind; what was built from them goes along.
   cp -R content "$folder/content"
-  rm -rf "$folder"/content/{.built,Texts,Sounds/*.yaml}
+  rm -rf "$folder"/content/{.baked,.built,Texts,Sounds/*.yaml}
   cp "$icons/Tombfoolery.png" "$folder"
   echo "Published $folder"
 done

@@ -9,10 +9,10 @@ CultureInfo.DefaultThreadCurrentCulture = CultureInfo.DefaultThreadCurrentUICult
 try
 {
     string content = ContentFolder.Find();
-    WarmUp.Begin();
+    WarmUp.Begin(content);
     Sdl.OpenDisplay();
     using var data = DataFolder.Claim();
-    using var host = new WindowHost(content, data.Path, systemCulture);
+    using var host = WindowHost.Open(content, data.Path, systemCulture);
     host.Run();
     return 0;
 }

@@ -6,6 +6,6 @@ CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
 var root = new RootCommand("Checks, proves, pictures and measures Tombfoolery.")
 {
     new ShotCommand(),
-    new IconCommand(),
+    new BakeCommand(),
 };
 return root.Parse(args).Invoke();

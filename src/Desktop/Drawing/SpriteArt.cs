@@ -1,24 +1,24 @@
 using SkiaSharp;
-using Svg.Skia;
 
 namespace Tombfoolery.Desktop;
 
-/// <summary>Turns each sprite's SVG into <see cref="Artwork"/>, once.</summary>
+/// <summary>Turns each sprite into <see cref="Artwork"/>, once: from its baked sheet if there is one, or else from its SVG.</summary>
 internal sealed class SpriteArt : IDisposable
 {
     private readonly Dictionary<Sprite, Artwork> _artworks = [];
-
-    public static void WarmUp()
-    {
-        using var svg = new SKSvg();
-        svg.FromSvg("""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 2 2"><path d="M0 0H2V2Z" fill="#fff" stroke="#000"/></svg>""");
-    }
+    private readonly Dictionary<SpriteSheet, BakedSheet?> _bakedSheets = [];
 
     public Artwork Of(Sprite sprite)
     {
         if (!_artworks.TryGetValue(sprite, out Artwork? artwork))
         {
-            _artworks[sprite] = artwork = new Artwork(Record(sprite), sprite.Bounds.Size);
+            if (!_bakedSheets.TryGetValue(sprite.Sheet, out BakedSheet? baked))
+            {
+                _bakedSheets[sprite.Sheet] = baked = BakedSheet.TryRead(sprite.Sheet);
+            }
+
+            SKPicture picture = baked?.Find(sprite) ?? SvgRecorder.Record(sprite);
+            _artworks[sprite] = artwork = new Artwork(picture, sprite.Bounds.Size);
         }
 
         return artwork;
@@ -30,23 +30,5 @@ internal sealed class SpriteArt : IDisposable
         {
             artwork.Dispose();
         }
-    }
-
-    private static SKPicture Record(Sprite sprite)
-    {
-        using var recorder = new SKPictureRecorder();
-        SKCanvas canvas = recorder.BeginRecording(new SKRect(0, 0, sprite.Bounds.Width, sprite.Bounds.Height));
-        try
-        {
-            using var svg = new SKSvg();
-            svg.FromSvg(sprite.Sheet.ToSvg(sprite))?.Playback(canvas);
-        }
-        catch (Exception exception)
-        {
-            // One bad symbol stays blank; the rest of the picture is still worth having.
-            Log.Error($"The sprite '{sprite}' cannot be drawn: {exception.Message}");
-        }
-
-        return recorder.EndRecording();
     }
 }

@@ -21,7 +21,7 @@ internal sealed class DesktopDevice(CultureInfo culture) : IDevice
 
     public string OperatingSystem => RuntimeInformation.OSDescription;
 
-    public float Dpi => Sdl.Dpi;
+    public float Dpi { get; } = Sdl.Dpi;
 
     /// <summary>Starts following the network's state. Until it is known, and where it cannot be, the machine counts as online.</summary>
     public void WatchNetwork() => Task.Run(() =>

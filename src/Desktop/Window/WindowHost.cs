@@ -22,9 +22,9 @@ internal sealed class WindowHost : Xna.Game
 
     private readonly FramePacer _pacer = new(TimeProvider.System);
     private readonly DrawList _picture = new();
-    private readonly Speaker _speaker = new();
+    private readonly Speaker _speaker;
     private readonly DesktopDevice _device;
-    private readonly HostSetup _setup;
+    private readonly Task _gameStart;
     private readonly PosixSignalRegistration[] _signals;
     private WindowEvents _events = null!;
     private GpuRenderer _renderer = null!;
@@ -33,24 +33,12 @@ internal sealed class WindowHost : Xna.Game
     private bool _hasShownPicture;
     private volatile bool _isAskedToQuit;
 
-    public WindowHost(string contentFolder, string dataFolder, CultureInfo culture)
+    private WindowHost(Vector2 size, DesktopDevice device, Speaker speaker, Task gameStart)
     {
-        _device = new DesktopDevice(culture);
-        _setup = new HostSetup
-        {
-            ContentFolder = contentFolder,
-            DataFolder = dataFolder,
-            Clock = TimeProvider.System,
-            Seed = Random.Shared.Next(),
-            Device = _device,
-            Speaker = _speaker,
-            IsDevelopmentBuild = IsDevelopmentBuild,
-        };
+        (_device, _speaker, _gameStart) = (device, speaker, gameStart);
         _signals = Array.ConvertAll(
             [PosixSignal.SIGTERM, PosixSignal.SIGINT, PosixSignal.SIGHUP], signal => PosixSignalRegistration.Create(signal, AskToQuit));
 
-        Vector2 room = Vector2.Min(Screen.DesignSize * Sdl.DisplayScale, Sdl.UsableSize - new Vector2(0, TitleBarHeight));
-        Vector2 size = new Viewport((int)room.X, (int)room.Y).Size;
         _ = new Xna.GraphicsDeviceManager(this)
         {
             GraphicsProfile = GraphicsProfile.HiDef,
@@ -67,14 +55,34 @@ internal sealed class WindowHost : Xna.Game
         InactiveSleepTime = TimeSpan.Zero;
     }
 
+    /// <summary>Opens the window. Meanwhile another thread starts the game and runs its first frame, which takes about as long.</summary>
+    public static WindowHost Open(string contentFolder, string dataFolder, CultureInfo culture)
+    {
+        Vector2 room = Vector2.Min(Screen.DesignSize * Sdl.DisplayScale, Sdl.UsableSize - new Vector2(0, TitleBarHeight));
+        Vector2 size = new Viewport((int)room.X, (int)room.Y).Size;
+        var device = new DesktopDevice(culture);
+        var speaker = new Speaker();
+        var setup = new HostSetup
+        {
+            ContentFolder = contentFolder,
+            DataFolder = dataFolder,
+            Clock = TimeProvider.System,
+            Seed = Random.Shared.Next(),
+            Device = device,
+            Speaker = speaker,
+            IsDevelopmentBuild = IsDevelopmentBuild,
+        };
+        Task gameStart = Task.Factory.StartNew(() => StartGame(setup, size), TaskCreationOptions.LongRunning);
+        return new WindowHost(size, device, speaker, gameStart);
+    }
+
     protected override void BeginRun()
     {
         Sdl.SetMinimumSize(Window.Handle, (int)Screen.DesignSize.X / 3, (int)Screen.DesignSize.Y / 3);
         _events = new WindowEvents();
         _renderer = new GpuRenderer(GraphicsDevice);
-        App.Start(_setup);
-        GameSetup.Install();
-        Scenes.Load(GameSetup.FirstScene);
+        _gameStart.GetAwaiter().GetResult();
+        App.MoveToThisThread();
     }
 
     protected override void Update(Xna.GameTime gameTime)
@@ -118,6 +126,15 @@ internal sealed class WindowHost : Xna.Game
         _renderer.Dispose();
         _events.Dispose();
         Array.ForEach(_signals, signal => signal.Dispose());
+    }
+
+    private static void StartGame(HostSetup setup, Vector2 size)
+    {
+        App.Start(setup);
+        Screen.Resize(size);
+        GameSetup.Install();
+        Scenes.Load(GameSetup.FirstScene);
+        App.Step(new FrameInput(Key.None, Pointer: new Vector2(-1)), new DrawList());
     }
 
     /// <summary>What the first picture need not wait for.</summary>
