@@ -1,3 +1,5 @@
+using Zorvane.Firebase;
+
 namespace Tombfoolery.Tests;
 
 /// <summary>The game on the headless host, in a fresh app. An error or exception that the test did not expect fails it.</summary>
@@ -29,6 +31,15 @@ internal sealed class TestApp : HeadlessHost
             }
         };
         return new TestApp(options, log, unexpected);
+    }
+
+    /// <summary>Also places analytics, remote values and attribution as the boot would, and gives them time to answer.</summary>
+    public static TestApp StartWithServices(HeadlessOptions? options = null)
+    {
+        TestApp app = Start(options);
+        AnalyticsSetup.PlaceInFirstScene();
+        app.Step(10);
+        return app;
     }
 
     public int CountLogged(string part) => _log.Count(entry => entry.Message.Contains(part, StringComparison.Ordinal));

@@ -3,7 +3,7 @@ namespace Tombfoolery.Services;
 /// <summary>The consent form: what is asked for, and two answers that look exactly alike.</summary>
 internal static class ConsentFormLayout
 {
-    public static void Build(SceneObject root, Action<Label, string> localize)
+    public static void Build(SceneObject root, LabelTranslator localize)
     {
         ConsentForm form = root.Add<ConsentForm>();
         SceneObject veil = Canvas.Create(root, SortOrders.Consent).Owner.AddFill("Veil");
@@ -43,9 +43,13 @@ internal static class ConsentFormLayout
     private static Button AddAnswer(SceneObject card, string name, float x, bool isEarlierAnswer, Action onClick)
     {
         Button button = card.AddButton(name, x, -246, 202, 84, Tone.Cream, text: "", onClick: onClick);
+        ChunkyFace face = button.Require<ChunkyFace>();
+
+        // Small enough that no language's longer word has to shrink, which would make the other look preferred.
+        face.Label!.FontSize = 27;
         if (isEarlierAnswer)
         {
-            button.Require<ChunkyFace>().Top.AddCheckBadge(88, 34);
+            face.Top.AddCheckBadge(88, 34);
         }
 
         return button;

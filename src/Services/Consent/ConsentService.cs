@@ -6,7 +6,7 @@ namespace Tombfoolery.Services;
 /// </summary>
 public static class ConsentService
 {
-    private static Action<Label, string> _translate = static (label, key) => label.Text = key;
+    private static LabelTranslator _translate = static (label, key) => label.Text = key;
     private static ConsentForm? _form;
 
     public static ConsentNeed Need => StoredConsent.Current.Need;
@@ -19,8 +19,7 @@ public static class ConsentService
         _ => ConsentProgress.Answered,
     };
 
-    /// <param name="translate">Has a label of the form show a key's text in the player's language.</param>
-    public static void Install(Action<Label, string> translate)
+    public static void Install(LabelTranslator translate)
     {
         _translate = translate;
         StoredConsent.Load();

@@ -54,4 +54,12 @@ public static class LocalizationController
         text.Font = targetFont ?? text.Font;
         return text;
     }
+
+    internal static void ValidateKey(Component user, string key)
+    {
+        if (SqlDataManager.GetLocalizeData(key) == null)
+        {
+            Log.Error($"{user}: the text key '{key}' is not in content/Texts.");
+        }
+    }
 }

@@ -14,7 +14,7 @@ internal static class UMPDebuggerLayout
         panel.AddTitle("Consent test devices", 0, 138, 420, 56, 34, Palette.Gold);
         panel.AddLabel("With any id saved, this device counts as being in the EEA.", 0, 72, 420, 64, 20, Palette.CreamShade);
         debugger.deviceIdInput = panel.AddInputField("Device ids", 0, -6, 420, 64, "id, or id,id");
-        panel.AddButton("Reset", -109, -116, 202, 76, Tone.Red, text: "Reset consent", onClick: debugger.Reset);
+        panel.AddButton("Reset", -109, -116, 202, 76, Tone.Red, text: "Reset", onClick: debugger.Reset);
         panel.AddButton("Save", 109, -116, 202, 76, Tone.Gold, text: "Save", onClick: debugger.SetDeviceId).Focus();
     }
 }

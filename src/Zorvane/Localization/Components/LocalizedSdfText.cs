@@ -22,4 +22,6 @@ public sealed class LocalizedSdfText : Component
         string text = LocalizationController.GetString(id);
         m_Text.Text = hasParam ? string.Format(CultureInfo.InvariantCulture, text, param) : text;
     }
+
+    protected override void ValidateSetup() => LocalizationController.ValidateKey(this, id);
 }

@@ -8,4 +8,6 @@ public sealed class LocalizedText : Component
     public Label? m_Text;
 
     protected override void OnEnabled() => (m_Text ??= Require<Label>()).Text = LocalizationController.GetString(id);
+
+    protected override void ValidateSetup() => LocalizationController.ValidateKey(this, id);
 }
