@@ -24,7 +24,7 @@ public class InputManager : SceneSingleton<InputManager>
 
     private readonly InputButton[] _buttons = Array.ConvertAll(AllButtons, static _ => new InputButton());
 
-    /// <summary>The touch controls steer, and keys and gamepad do not. Buttons work from every device: a mouse holds only one control.</summary>
+    /// <summary>Only the touch controls steer. Buttons still work from every device, since a mouse holds just one control.</summary>
     public bool IsInTouchMode { get; private set; }
 
     /// <summary>From -1 to 1 on each axis.</summary>

@@ -1,5 +1,6 @@
 using Tombfoolery.PlatformerKit;
 using VarnockGames;
+using Zorvane.AudioUtils;
 
 namespace Tombfoolery.Tests;
 
@@ -83,6 +84,39 @@ public class HazardTests
     });
 
     [Fact]
+    public void ATurningTrapIgnoresTriggersUntilItHasTurned() => FreshApp.Run(() =>
+    {
+        using var app = TestApp.Start();
+        TrapRotateController trap = new SceneObject("Trap").Add<TrapRotateController>();
+        foreach (float angle in new[] { 45, 90, 135 })
+        {
+            trap.TriggerTrap();
+            app.Run(0.25);
+            Assert.Equal(angle, trap.Transform.Rotation, 0.01f);
+        }
+    });
+
+    [Fact]
+    public void ABlockHopsOnlyForTheHitsItAllows() => FreshApp.Run(() =>
+    {
+        using var app = TestApp.Start();
+        SpriteRenderer picture = null!;
+        app.OpenWithPlayer(root =>
+        {
+            SceneObject block = root.AddSolid(new Rect(-0.2f, 1, 0.4f, 0.4f), KitLayers.Platforms);
+            block.Add(new Block { _renderer = picture = block.AddChild("Picture").Add<SpriteRenderer>() });
+        });
+        foreach (bool hops in new[] { true, false })
+        {
+            app.Hold(Key.Space);
+            Assert.Equal(hops, app.TryRunUntil(() => picture.Transform.LocalPosition.Y > 0.19f, 1));
+            app.Release(Key.Space);
+            app.Run(1);
+            Assert.Equal(Vector2.Zero, picture.Transform.LocalPosition);
+        }
+    });
+
+    [Fact]
     public void RandomChoicesEndWhenThereIsNothingToChooseFrom() => FreshApp.Run(() =>
     {
         using var app = TestApp.Start();
@@ -103,14 +137,15 @@ public class HazardTests
     public void APendulumSwishesTwiceAPeriodAtTheEffectsVolume() => FreshApp.Run(() =>
     {
         using var app = TestApp.Start();
+        var swish = new SoundEffect { Clip = Resources.Require<AudioClip>("Sounds/Sfx/Swing") };
         app.Open(root => root.Add(new PendulumBall
         {
             _pivot = root.Transform,
             _ball = root.AddChild("Ball").Transform,
-            _swingFeedback = root.Add(new EffectPlayer { Effects = [new SoundEffect { Clip = Resources.Require<AudioClip>("Sounds/Sfx/Swing") }] }),
+            _swingFeedback = root.Add(new EffectPlayer { Effects = [swish] }),
         }));
         app.Run(3);
-        Zorvane.AudioUtils.AudioManager.Instance.Mixer.SetLevel(Zorvane.AudioUtils.AudioManager.SfxChannel, -80);
+        AudioManager.Instance.Mixer.SetLevel(AudioManager.SfxChannel, -80);
         app.Run(3);
         Assert.Equal([true, true, false, false], app.Sounds.Select(sound => sound.Gain > 0));
     });

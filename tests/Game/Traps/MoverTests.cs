@@ -112,7 +112,8 @@ public class MoverTests
     {
         using var app = TestApp.Start();
         var mover = new MovingPlatform { CycleOption = CycleOptions.OnlyOnce, PathElements = TrapBench.Path(Vector2.Zero, new(2, 0)) };
-        Character player = app.OpenWithPlayer(root => root.AddSolid(new Rect(-2, 0, 1, 1), KitLayers.Platforms).Add(mover).Owner.Add<PusherEx>());
+        Character player = app.OpenWithPlayer(root =>
+            root.AddSolid(new Rect(-2, 0, 1, 1), KitLayers.Platforms).Add(mover).Owner.Add<PusherEx>());
         app.Run(1.5);
         Assert.Equal((mover, KitLayers.Platforms), (player.Motor.PusherPlatform, mover.Owner.Layer));
         app.Run(1);

@@ -9,7 +9,8 @@ public class StageCameraTests
     {
         using var app = TestApp.Start();
         app.Open(root => StageCameraLayout.Build(root).Require<CameraScreenResolution>().adaptPosition = 1);
-        (Vector2 Size, float HalfHeight, float Y)[] screens = [(new(540, 960), 6.4f, 0), (new(900, 1950), 7.8f, -1.4f), (new(768, 1024), 6.4f, 0)];
+        (Vector2 Size, float HalfHeight, float Y)[] screens =
+            [(new(540, 960), 6.4f, 0), (new(900, 1950), 7.8f, -1.4f), (new(768, 1024), 6.4f, 0)];
         foreach ((Vector2 size, float halfHeight, float y) in screens)
         {
             Screen.Resize(size);

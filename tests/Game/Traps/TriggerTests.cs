@@ -16,7 +16,8 @@ public class TriggerTests
         {
             foreach ((int i, int count) in allowed.Index())
             {
-                root.AddZone(3).Add(new TrapTrigger { _numberOfActivation = count, _delayDuration = 1, _onEnterTrigger = () => fired[i]++ });
+                root.AddZone(3)
+                    .Add(new TrapTrigger { _numberOfActivation = count, _delayDuration = 1, _onEnterTrigger = () => fired[i]++ });
             }
         });
         for (int visit = 0; visit < 3; visit++)
@@ -39,8 +40,8 @@ public class TriggerTests
         {
             beetle = CreatureLayout.Build(root.AddChild("Beetle", new Vector2(-5, 0.01f)), new Vector2(0.3f));
             SceneObject bare = root.AddZone(-5);
-            TrapTriggerBase[] triggers =
-                [new ColorChangeZoneTrigger(), new ScaleChangeTrigger(), new TapFlightTrigger(), new Teleporter { Destination = root.Transform }];
+            var teleporter = new Teleporter { Destination = root.Transform };
+            TrapTriggerBase[] triggers = [new ColorChangeZoneTrigger(), new ScaleChangeTrigger(), new TapFlightTrigger(), teleporter];
             Array.ForEach(triggers, trigger => bare.Add(trigger).TargetLayerMask = KitLayers.CharactersMask);
             root.AddZone(2).Add(new SpeedChangeTrigger { _numberOfActivation = 2 });
             root.AddZone(4).Add(new ColorChangeZoneTrigger { _targetColor = Color.Black, _disableOnTrigger = true });
@@ -78,6 +79,29 @@ public class TriggerTests
         app.Hold(Key.Space);
         app.Run(1);
         Assert.Equal(2, fired);
+    });
+
+    [Fact]
+    public void TheDeathCountIsTheNumberOfEarlierTriesHoweverTheStageWasReached() => FreshApp.Run(() =>
+    {
+        using var app = TestApp.Start();
+        bool IsFirstTry(string stage)
+        {
+            bool isFirst = false;
+            app.Open(root => root.AddChild(stage).Add<LevelManager>().Owner.Add(new TrapTriggerbyLose
+            {
+                conditionDieCount = new() { conditions = [new() { require = 0 }] },
+                eventOnTrigger = () => isFirst = true,
+            }));
+            LevelEvent.Raise(LevelEventType.LevelStart);
+            return isFirst;
+        }
+
+        Assert.Equal([true, false, false], [IsFirstTry("First"), IsFirstTry("First"), IsFirstTry("First")]);
+        app.ExpectLogged("Amount Die: 2");
+        Assert.Equal([true, false], [IsFirstTry("After a skip"), IsFirstTry("After a skip")]);
+        LevelEvent.Raise(LevelEventType.LevelComplete);
+        Assert.True(IsFirstTry("After a skip"));
     });
 
     [Theory]

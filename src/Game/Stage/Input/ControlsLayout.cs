@@ -62,7 +62,8 @@ internal static class ControlsLayout
     private static void AddFace(SceneObject look, string icon, float x, float width, Tone tone, Func<bool> isHeld)
     {
         ChunkyFace face = look.AddFace(icon, x, 0, width, Height, tone, icon: icon);
-        var newLook = new ControlUIRemoteConfigController { buttonImage = face.Icon!, newButtonUI = Sprite.Load($"Art/Icons#chevron-{icon}") };
+        Sprite chevron = Sprite.Load($"Art/Icons#chevron-{icon}");
+        var newLook = new ControlUIRemoteConfigController { buttonImage = face.Icon!, newButtonUI = chevron };
         face.Owner.Add(new ControlEcho(face, face.Owner.Add(newLook), isHeld));
     }
 }

@@ -18,7 +18,8 @@ internal sealed class Teleporter : TrapTriggerBase
 
     private Vector2? _destinationWorldPos;
 
-    private Vector2 DestinationPosition => _destinationRelativeToLocal ? Destination.Position : _destinationWorldPos ?? Destination.Position;
+    private Vector2 DestinationPosition =>
+        _destinationRelativeToLocal ? Destination.Position : _destinationWorldPos ?? Destination.Position;
 
     protected override void Initialize()
     {

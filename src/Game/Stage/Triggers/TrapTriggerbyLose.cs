@@ -1,3 +1,5 @@
+using Tombfoolery.PlatformerKit;
+
 namespace VarnockGames;
 
 /// <summary>Changes a stage as it starts, depending on the number of earlier tries: 0 on the first.</summary>
@@ -15,7 +17,7 @@ internal sealed class TrapTriggerbyLose : Component
     protected override void OnFirstFrame()
     {
         TrapTriggerLoseManager counter = TrapTriggerLoseManager.Instance;
-        counter.CountFor(Owner.Scene.Name);
+        counter.CountFor(Owner.GetInParents<LevelManager>()?.Name ?? Owner.Scene.Name);
         Log.Info(FormattableString.Invariant($"Amount Die: {counter.amountDie}"));
         if (conditionDieCount.GetResult(counter.amountDie))
         {
