@@ -2,7 +2,7 @@ using VarnockGames.Platformer;
 
 namespace VarnockGames;
 
-/// <summary>Teaches the engine to read the designer data, and places what counts achievements for a whole run.</summary>
+/// <summary>Teaches the engine to read the designer data, registers the skin screens, and places what counts achievements for a whole run.</summary>
 internal static class DesignerDataSetup
 {
     public static void Install()
@@ -11,6 +11,9 @@ internal static class DesignerDataSetup
         RegisterYaml(ChallengeDataAsset.Read);
         RegisterYaml(SkinDefinitionAsset.Read);
         RegisterYaml(QuestFile.Read);
+        RegisterYaml(RankDataAsset.Read);
+        Scenes.Register(ShopController.SHOP_SCENE_NAME, ShopLayout.Build);
+        Scenes.Register(SkinUnlockNotificationController.SKINUNLOCKNOTIFICATION_SCENE_NAME, SkinUnlockNotificationLayout.Build);
     }
 
     public static void PlaceInFirstScene()

@@ -69,7 +69,8 @@ public sealed class SkinDefinitionAsset
 
     /// <summary>The quest in the player's language; empty for a skin without one.</summary>
     public string GetLabelText() => LabelText.Length > 0 && QuestUnlock is { } quest
-        ? "Unlock: " + LocalizationController.Localize(LabelText).Replace("{0}", quest.GetRequiredValue().ToString(CultureInfo.InvariantCulture))
+        ? LocalizationController.Localize("Unlock: ")
+            + LocalizationController.Localize(LabelText).Replace("{0}", quest.GetRequiredValue().ToString(CultureInfo.InvariantCulture))
         : "";
 
     public Sprite GetDieIcon(string dieReasonId) => DieIcons.Find(icon => icon.Id == dieReasonId)?.Sprite ?? SpriteSkin;

@@ -17,6 +17,9 @@ public sealed class ScrollView : Control
 
     public event Action? DragEnded;
 
+    /// <summary>Raised with the position after every move: 1 at the start of the content, 0 at its end.</summary>
+    public event Action<float>? Scrolled;
+
     /// <summary>Hangs by its top edge from the view's, or by its left edge when the view is horizontal.</summary>
     public UiBox Content { get; set; } = null!;
 
@@ -103,5 +106,9 @@ public sealed class ScrollView : Control
 
     private float LengthOf(Rect rect) => IsHorizontal ? rect.Width : rect.Height;
 
-    private void MoveTo(float offset) => Content.AnchoredPosition = Forward * Math.Clamp(offset, 0, MaxOffset);
+    private void MoveTo(float offset)
+    {
+        Content.AnchoredPosition = Forward * Math.Clamp(offset, 0, MaxOffset);
+        Scrolled?.Invoke(MaxOffset > 0 ? 1 - Offset / MaxOffset : 1);
+    }
 }

@@ -26,7 +26,8 @@ public sealed class ChunkyFace : Visual
 
     public Label? Label { get; internal set; }
 
-    internal static ChunkyFace Create(SceneObject box, Tone tone)
+    /// <summary>Gives a box that already has its size a face.</summary>
+    public static ChunkyFace Create(SceneObject box, Tone tone)
     {
         ChunkyFace face = box.Add(new ChunkyFace { Tone = tone });
         face._shape = Sprite.Load(MathF.Min(box.Box.Size.X, box.Box.Size.Y) >= LargeFrom ? "Art/Ui#round-large" : "Art/Ui#round-small");
