@@ -29,7 +29,7 @@ public static class Time
     internal static double Read(bool real) => real ? RealNow : Now;
 
     /// <summary>Allows for rounding, so that a wait of whole frames never takes one more.</summary>
-    internal static bool HasReached(double moment, bool real) => Read(real) >= moment - 1e-5;
+    public static bool HasReached(double moment, bool real) => Read(real) >= moment - 1e-5;
 
     internal static void Advance()
     {

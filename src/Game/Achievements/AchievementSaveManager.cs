@@ -11,6 +11,9 @@ public sealed class AchievementSaveManager : UserSaveManager<AchievementSaveData
 
     public static AchievementSaveManager Instance => instance ??= MakeInstance<AchievementSaveManager>();
 
+    /// <summary>Writes the counts that were only added in memory, without making a record where there is none.</summary>
+    public static void SaveIfLoaded() => instance?.Save();
+
     public override string GetKey() => "ACHIEVEMENT";
 
     /// <summary>A counter that is asked for the first time starts at 0.</summary>

@@ -14,11 +14,13 @@ internal static class DesignerDataSetup
         RegisterYaml(RankDataAsset.Read);
         Scenes.Register(ShopController.SHOP_SCENE_NAME, ShopLayout.Build);
         Scenes.Register(SkinUnlockNotificationController.SKINUNLOCKNOTIFICATION_SCENE_NAME, SkinUnlockNotificationLayout.Build);
+        App.Quitting += AchievementSaveManager.SaveIfLoaded;
     }
 
     public static void PlaceInFirstScene()
     {
         new SceneObject(nameof(DailyLogin)).Add<DailyLogin>();
+        new SceneObject(nameof(PlayTimeTracker)).Add(new PlayTimeTracker { _ninjaSkinData = SkinDefinitionAsset.Require(CharacterSkinId.Ninja) });
     }
 
     private static void RegisterYaml<T>(Func<YamlNode, T> read) where T : class =>

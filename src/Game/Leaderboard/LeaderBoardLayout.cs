@@ -60,8 +60,8 @@ internal static class LeaderBoardLayout
         RankPopUpController popup = canvas.Add(new RankPopUpController
         {
             _scrollRect = list,
-            _upScrollArrow = well.AddScrollHint("up", 296).Owner,
-            _downScrollArrow = well.AddScrollHint("down", -296).Owner,
+            _upScrollArrow = well.AddScrollHint("up", 296),
+            _downScrollArrow = well.AddScrollHint("down", -296),
             _rankUITemplate = new Template("Rival", BuildRivalRow, hasBox: true),
             _rowHeight = RowHeight,
             _darkRankBG = Sprite.Load("Art/Ui#round-small"),

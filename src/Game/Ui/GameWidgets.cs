@@ -60,5 +60,9 @@ internal static class GameWidgets
     public static Button AddBackButton(this SceneObject canvas, Action onClick) =>
         canvas.AddGameButton("Back", -214, 366, 64, 64, Tone.Cream, "back", onClick: onClick);
 
+    /// <summary>A bobbing arrow on the edge of a list, to say that there is more that way.</summary>
+    public static SceneObject AddScrollHint(this SceneObject parent, string icon, float y) =>
+        parent.AddBadge(icon, 0, y, Palette.Gold, Palette.Outline).Bob(3, 1.1f);
+
     private static void PlayTap() => AudioManager.Instance.PlayButtonTapSfx();
 }

@@ -60,12 +60,16 @@ public static partial class Widgets
     }
 
     /// <summary>A round tick that marks the chosen one of several.</summary>
-    public static SceneObject AddCheckBadge(this SceneObject parent, float x, float y)
+    public static SceneObject AddCheckBadge(this SceneObject parent, float x, float y) =>
+        parent.AddBadge("check", x, y, Palette.Teal, Palette.Cream);
+
+    /// <summary>An icon on a small outlined disc.</summary>
+    public static SceneObject AddBadge(this SceneObject parent, string icon, float x, float y, Color color, Color iconColor)
     {
-        SceneObject badge = parent.AddBox("Check badge", x, y, 38, 38);
+        SceneObject badge = parent.AddBox($"{icon} badge", x, y, 38, 38);
         badge.AddShape("disc", Palette.Outline);
-        badge.AddShape("disc", Palette.Teal, PanelOutline - 1);
-        badge.AddIcon("check", 0, 0, 22, Palette.Cream);
+        badge.AddShape("disc", color, PanelOutline - 1);
+        badge.AddIcon(icon, 0, 0, 22, iconColor);
         return badge;
     }
 

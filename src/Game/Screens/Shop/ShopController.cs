@@ -20,8 +20,8 @@ internal sealed class ShopController : Controller
     internal Button _bgCloseBtn = null!;
     internal Label _textLable = null!;
     internal Label _textDescription = null!;
-    internal Image _iconUp = null!;
-    internal Image _iconDown = null!;
+    internal SceneObject _iconUp = null!;
+    internal SceneObject _iconDown = null!;
     internal ScrollView _scrollRect = null!;
     internal float _upLimt = 1;
     internal float _downLimt = 0.5f;
@@ -93,8 +93,8 @@ internal sealed class ShopController : Controller
 
     private void ShowHideUpDownIcon(float position)
     {
-        _iconDown.Owner.SetActive(position >= _downLimt);
-        _iconUp.Owner.SetActive(position <= _upLimt);
+        _iconDown.SetActive(position >= _downLimt);
+        _iconUp.SetActive(position <= _upLimt);
     }
 
     private void DisPlayContent(string description, string lable)

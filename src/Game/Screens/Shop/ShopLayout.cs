@@ -105,7 +105,7 @@ internal static class ShopLayout
             _selectImage = root.AddImage("Art/Ui#ring-large", 0, 0, TileSize + 6, TileSize + 6, Palette.Gold).Owner,
             _blockImage = root.AddBadge("lock", 33, -31, Palette.Plum, Palette.Cream),
             _blockImage_Select = root.AddBadge("lock", 33, -31, Palette.Gold, Palette.Outline),
-            _isUse = root.AddBadge("check", 33, -31, Palette.Teal, Palette.Cream),
+            _isUse = root.AddCheckBadge(33, -31),
             _debugProgress = top.AddTitle("", -14, 32, 60, 20, 16),
         });
         tile._selectImage.SetActive(false);
