@@ -109,7 +109,7 @@ internal static class ShopLayout
             _debugProgress = top.AddTitle("", -14, 32, 60, 20, 16),
         });
         tile._selectImage.SetActive(false);
-        tile._blockImage_Select.SetActive(false);
+        tile._blockImage_Select!.SetActive(false);
         tile._isUse.SetActive(false);
         ForDevelopers(tile._debugProgress.Owner);
     }
