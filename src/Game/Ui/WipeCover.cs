@@ -1,36 +1,38 @@
 namespace VarnockGames.Utils;
 
-/// <summary>Covers everything but a round hole as wide as its box.</summary>
+/// <summary>Covers the whole screen but for a round hole as wide as its box.</summary>
 internal sealed class WipeCover : Visual
 {
     private const int Segments = 96;
 
-    /// <summary>From any point of the screen to beyond its farthest corner.</summary>
-    private const float Reach = 4000;
+    /// <summary>In screen pixels: fading in over this distance is what makes the edge smooth.</summary>
+    private const float Feather = 1.5f;
 
     protected override void Draw(DrawList list, in DrawState state)
     {
-        float radius = Owner.Box.Size.X / 2;
+        Vector2 centre = state.Matrix.Translation;
+        float radius = Owner.Box.Size.X / 2 * state.Matrix.M11;
+        float farthestCorner = Vector2.Max(centre, Screen.Size - centre).Length();
         if (radius <= 0)
         {
-            list.Fill(Rect.Around(Vector2.Zero, new Vector2(2 * Reach)), state.Tint, state.Matrix);
-            return;
+            list.Fill(new Rect(Vector2.Zero, Screen.Size), state.Tint, Matrix3x2.Identity);
         }
+        else if (radius < farthestCorner)
+        {
+            DrawRing(list, radius, 2 * farthestCorner, state.Tint, Matrix3x2.CreateTranslation(centre));
+        }
+    }
 
-        // Fading in over a screen pixel and a half is what makes the edge smooth.
-        float solidFrom = radius + 1.5f / Canvas.ScaleFactor;
-        Color clear = state.Tint.Faded(0);
+    private static void DrawRing(DrawList list, float inner, float outer, Color color, in Matrix3x2 matrix)
+    {
+        float solid = inner + Feather;
+        Color clear = color.Faded(0);
         for (int i = 0; i < Segments; i++)
         {
             Vector2 a = Vector2.UnitX.Rotated(360f * i / Segments);
             Vector2 b = Vector2.UnitX.Rotated(360f * (i + 1) / Segments);
-            list.Quad(
-                new Vertex(a * radius, clear),
-                new Vertex(b * radius, clear),
-                new Vertex(b * solidFrom, state.Tint),
-                new Vertex(a * solidFrom, state.Tint),
-                state.Matrix);
-            list.Quad(a * solidFrom, b * solidFrom, b * Reach, a * Reach, state.Tint, state.Matrix);
+            list.Quad(new(a * inner, clear), new(b * inner, clear), new(b * solid, color), new Vertex(a * solid, color), matrix);
+            list.Quad(a * solid, b * solid, b * outer, a * outer, color, matrix);
         }
     }
 }

@@ -1,0 +1,70 @@
+using Tombfoolery.Services;
+using VarnockGames;
+using Zorvane.AdsMediation;
+using Zorvane.AudioUtils;
+using Zorvane.ScenesManager;
+using Zorvane.Utils;
+
+/// <summary>The home screen.</summary>
+internal sealed class HomeController : Controller
+{
+    public const string HOME_SCENE_NAME = "Home";
+
+    internal SceneObject _gameTitle = null!;
+    internal SceneObject _settingButton = null!;
+    internal SceneObject _musicButton = null!;
+    internal SceneObject _tapToDieButton = null!;
+    internal Vector2 _gameTitlePos;
+    internal Vector2 _settingPos;
+    internal Vector2 _musicButtonPos;
+    internal SceneObject _lightArea = null!;
+    internal Visual _darkCover = null!;
+    internal float _beginPlayAnimTime = 1.5f;
+    internal Action? _onPlayClicked;
+
+    private bool _isStarting;
+
+    public override string SceneName() => HOME_SCENE_NAME;
+
+    public override void OnShown()
+    {
+        base.OnShown();
+        AudioManager.Instance.PlayBgm("BGM", 0.2f);
+        AdsUltsComponent.ShowBanner(AdPlacement.Banner_Common, new BannerTransform(AdPosition.TopRight) { adSizeData = BannerSize.Standard });
+        LoadingAnywhere.Hide(GameConst.LOADING_WIPE_TEMPLATE);
+    }
+
+    public void OnPlayButton()
+    {
+        if (_isStarting)
+        {
+            return;
+        }
+
+        _isStarting = true;
+        _onPlayClicked?.Invoke();
+        After(Wait.Seconds(_beginPlayAnimTime), static () =>
+            LoadingAnywhere.Show(GameConst.LOADING_WIPE_TEMPLATE, static () => GamePlatformerController.LoadGameScene(null, checkShowAd: false)));
+    }
+
+    public void OnSettingButton() => Manager.Load(SettingController.SETTING_SCENE_NAME);
+
+    public void OpenMap() => Manager.Load("MapUpdate");
+
+    /// <summary>Brings the screen out of the dark.</summary>
+    public IEnumerator<Wait> Co_RunHomeUIAnim()
+    {
+        _lightArea.Transform.LocalScale = Vector2.Zero;
+        _lightArea.Transform.ScaleTo(new Vector2(25), 0.5f);
+        _darkCover.FadeTo(0, 0.3f);
+        yield return Wait.Seconds(0.4f);
+    }
+
+    /// <summary>Makes room for a taller banner.</summary>
+    public void SetUpButtonUIWithAdaptiveBanner()
+    {
+        _gameTitle.Box.AnchoredPosition = _gameTitlePos;
+        _settingButton.Box.AnchoredPosition = _settingPos;
+        _musicButton.Box.AnchoredPosition = _musicButtonPos;
+    }
+}

@@ -1,0 +1,30 @@
+namespace VarnockGames;
+
+/// <summary>Keeps its active children evenly spaced around its middle, so that a hidden button leaves no gap.</summary>
+internal sealed class CenteredRow(float spacing) : Component
+{
+    private int _shown;
+
+    protected override void OnPostFrame()
+    {
+        IReadOnlyList<Transform> children = Transform.Children;
+        int shown = 0;
+        for (int i = 0; i < children.Count; i++)
+        {
+            shown += children[i].Owner.IsActiveSelf ? 1 : 0;
+        }
+
+        if (shown == _shown)
+        {
+            return;
+        }
+
+        _shown = shown;
+        float x = -spacing * (shown - 1) / 2;
+        foreach (Transform child in children.Where(static child => child.Owner.IsActiveSelf))
+        {
+            child.LocalPosition = child.LocalPosition with { X = x };
+            x += spacing;
+        }
+    }
+}
