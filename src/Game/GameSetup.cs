@@ -42,5 +42,6 @@ public static class GameSetup
         KitSetup.Install();
 
         // Menus
+        MenusSetup.Install();
     }
 }

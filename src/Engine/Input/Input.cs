@@ -20,6 +20,8 @@ public static class Input
     /// <summary>Hides all input from <see cref="Game"/> for as long as <paramref name="captor"/> keeps running.</summary>
     public static void Capture(Component captor) => Captors.Add(captor);
 
+    internal static bool IsNewestCaptor(Component captor) => Captors is [.., var newest] && newest == captor;
+
     internal static void Update(in FrameInput input)
     {
         FrameInput now = App.HasFocus ? input : new FrameInput(Key.None, input.Pointer);

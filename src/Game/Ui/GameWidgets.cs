@@ -34,6 +34,12 @@ internal static class GameWidgets
 
     public static Toggle WithFeedback(this Toggle toggle)
     {
+        toggle.Owner.Add<ButtonVibration>();
+        return toggle.WithTapSound();
+    }
+
+    public static Toggle WithTapSound(this Toggle toggle)
+    {
         toggle.ValueChanged += _ =>
         {
             // A toggle is also set from the saved settings as its screen opens, which is no tap.
@@ -42,7 +48,6 @@ internal static class GameWidgets
                 PlayTap();
             }
         };
-        toggle.Owner.Add<ButtonVibration>();
         return toggle;
     }
 

@@ -32,6 +32,8 @@ public static class ServiceSettings
 
     internal static ServiceBehaviour RemoteActivation { get; private set; }
 
+    internal static ServiceBehaviour StoreReview { get; private set; }
+
     /// <summary>When set, the remote values come from here instead of from <see cref="RemoteConfig"/>.</summary>
     internal static Uri? RemoteConfigUrl { get; private set; }
 
@@ -67,6 +69,11 @@ public static class ServiceSettings
         "remoteConfigTimeoutSeconds" => RemoteConfigTimeout = value.ToSeconds(),
         "remoteConfigUrl" => RemoteConfigUrl = value.ToWebAddress(),
         "remoteFetch" => RemoteFetch = value.ToChoice<ServiceBehaviour>(),
+        "socialAppUrl" => Addresses.SocialApp = value.ToText(),
+        "socialUrl" => Addresses.SocialPage = value.ToText(),
+        "storeReview" => StoreReview = value.ToChoice<ServiceBehaviour>(),
+        "storeUrl" => Addresses.StorePage = value.ToText(),
+        "supportMail" => Addresses.SupportMail = value.ToText(),
         _ => throw new FormatException("there is no such setting"),
     };
 

@@ -1,6 +1,5 @@
 using VarnockGames.Platformer;
 using VarnockGames.Utils;
-using Zorvane.AppsFlyerWrapperNS;
 using Zorvane.Firebase;
 
 namespace VarnockGames;
@@ -14,7 +13,6 @@ internal static class MainLayout
     public static void Build(SceneObject root)
     {
         AnalyticsSetup.PlaceInFirstScene();
-        AttributionSetup.PlaceInFirstScene();
         DesignerDataSetup.PlaceInFirstScene();
         AdsSetup.PlaceInFirstScene();
         InternetChecker.PlaceInFirstScene();

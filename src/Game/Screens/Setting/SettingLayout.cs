@@ -28,10 +28,11 @@ internal static class SettingLayout
         AddRow("Reset progress", "reset", Tone.Red, settings.OnResetProgressButton);
 
         // Last, because it shows only where the law asks for it.
-        PrivacyButtonLayout.Build(canvas.AddBox("Privacy", 0, FirstRowY - rows * RowSpacing, RowWidth, RowHeight));
+        PrivacyButtonLayout.Build(canvas, 0, FirstRowY - rows * RowSpacing, RowWidth, RowHeight);
         canvas.AddLabel($"Tombfoolery {App.Version}", 0, -444, 400, 28, 18, Palette.CreamShade);
 
         settings.languageSelect = LanguagePanelLayout.Build(canvas, settings.OnCloseLanguage);
+        settings.languageSelect.Owner.Add(new BackKeyCatcher(settings.OnCloseLanguage));
 
         void AddRow(string key, string icon, Tone tone, Action onClick)
         {
@@ -49,7 +50,7 @@ internal static class SettingLayout
 
         // The haptics switch has a rumble of its own.
         AddSwitch(panel, 2, "Vibration", "haptics").WithTapSound().Owner.Add<VibrationToggle>();
-        AddSwitch(panel, 3, "Controls", "controls").WithFeedback().Owner.Add<ShowControlToggle>();
+        AddSwitch(panel, 3, "Controls", "controls").WithFeedback().Owner.Add<ControlGuiToggle>();
     }
 
     private static Toggle AddSwitch(SceneObject panel, int column, string key, string icon)
