@@ -30,7 +30,8 @@ internal sealed class HomeController : Controller
     {
         base.OnShown();
         AudioManager.Instance.PlayBgm("BGM", 0.2f);
-        AdsUltsComponent.ShowBanner(AdPlacement.Banner_Common, new BannerTransform(AdPosition.TopRight) { adSizeData = BannerSize.Standard });
+        var banner = new BannerTransform(AdPosition.TopRight) { adSizeData = BannerSize.Standard };
+        AdsUltsComponent.Instance.ShowBanner(AdPlacement.Banner_Common, banner);
         LoadingAnywhere.Hide(GameConst.LOADING_WIPE_TEMPLATE);
     }
 
@@ -44,7 +45,7 @@ internal sealed class HomeController : Controller
         _isStarting = true;
         _onPlayClicked?.Invoke();
         After(Wait.Seconds(_beginPlayAnimTime), static () =>
-            LoadingAnywhere.Show(GameConst.LOADING_WIPE_TEMPLATE, static () => GamePlatformerController.LoadGameScene(null, checkShowAd: false)));
+            LoadingAnywhere.Show(GameConst.LOADING_WIPE_TEMPLATE, static () => Manager.Load("GamePlatformer")));
     }
 
     public void OnSettingButton() => Manager.Load(SettingController.SETTING_SCENE_NAME);

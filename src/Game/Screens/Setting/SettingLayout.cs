@@ -1,3 +1,4 @@
+using VarnockGames.Platformer;
 using Zorvane.AudioUtils;
 
 namespace VarnockGames;
