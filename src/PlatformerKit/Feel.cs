@@ -25,7 +25,7 @@ public static class Feel
     /// <summary>Clears a wall of two tiles with room to spare, and never one of three.</summary>
     public const float JumpHeight = 2.5f * Tile;
 
-    public const float TimeToApex = 0.32f;
+    public const float TimeToApex = 0.31f;
 
     public const float Gravity = -2 * JumpHeight / (TimeToApex * TimeToApex);
 

@@ -33,7 +33,7 @@ public class FeelTests
         yard.App.Hold(Key.Space);
         (float apex, float seconds) = yard.Fly();
         Near(2.5f, apex);
-        Near(0.59f, seconds);
+        Near(0.58f, seconds);
 
         yard.App.Release(Key.Space);
         yard.App.Step(2);
@@ -67,7 +67,6 @@ public class FeelTests
             made += yard.Feet.X > gap && yard.Feet.Y > wall - 0.1f ? 1 : 0;
         }
 
-        File.AppendAllText("/tmp/motor-m.txt", $"gap {gap} wall {wall}: {made}\n");
         Assert.InRange(made, least, most);
     });
 
@@ -174,11 +173,8 @@ public class FeelTests
 
         Play();
         long before = GC.GetAllocatedBytesForCurrentThread();
-        var sw = System.Diagnostics.Stopwatch.GetTimestamp();
         Play();
-        long after = GC.GetAllocatedBytesForCurrentThread();
-        File.AppendAllText("/tmp/motor-m.txt", $"speed {10 / System.Diagnostics.Stopwatch.GetElapsedTime(sw).TotalSeconds} alloc {after - before}\n");
 
-        Assert.Equal(before, after);
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
     });
 }

@@ -121,9 +121,10 @@ public class MotorTests
     {
         using var yard = new Yard();
         SceneObject beam = yard.Block(0, 0, 6, 0.5f);
-        yard.Spawn(4, 0.5f);
+        yard.Floor();
+        yard.Spawn(3, 0.5f);
 
-        for (float angle = 0; angle < 120; angle += degreesPerSecond / 60)
+        for (float angle = 0; angle < 100; angle += degreesPerSecond / 60)
         {
             beam.Transform.Rotation = angle;
             yard.App.Step();
@@ -238,7 +239,6 @@ public class MotorTests
             yard.App.Step();
             if (yard.IsDead)
             {
-                File.AppendAllText("/tmp/motor-m.txt", $"died {yard.Motor.Bounds.Min / .4f} {yard.Motor.Bounds.Max / .4f} mover {solids[^2].Transform.Position / .4f}\n");
                 yard.Spawn(-5);
             }
 

@@ -53,6 +53,16 @@ public sealed class Tween
         return this;
     }
 
+    /// <summary>Runs it again from the start, for effects that recur too often to make a new tween each time.</summary>
+    public void Restart()
+    {
+        (_start, _isOver) = (Time.Read(_inRealTime), false);
+        if (!Running.Contains(this))
+        {
+            Running.Add(this);
+        }
+    }
+
     /// <summary>Stops where it is, without the completion callback.</summary>
     public void Kill() => _isOver = true;
 

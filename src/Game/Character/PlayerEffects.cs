@@ -7,6 +7,7 @@ namespace VarnockGames;
 internal sealed class PlayerEffects(SceneObject root, SceneObject model)
 {
     private const float Tile = Feel.Tile;
+    private const float DeathPoseSeconds = 0.32f;
 
     private readonly SceneObject _holder = root.AddChild("Effects");
 
@@ -33,6 +34,7 @@ internal sealed class PlayerEffects(SceneObject root, SceneObject model)
 
     public EffectPlayer Death() => Together(
         Sound("Death"),
+        new SetActiveEffect { Target = model, Delay = DeathPoseSeconds },
         Sparks(count: 7, speed: 16 * Tile),
         new ParticleBurstEffect
         {
@@ -56,9 +58,10 @@ internal sealed class PlayerEffects(SceneObject root, SceneObject model)
     public EffectPlayer SproutWings()
     {
         SceneObject wings = model.AddChild("Wings", new Vector2(0, 0.8f * Tile));
-        wings.Transform.LocalScale = new Vector2(1.7f);
+        wings.Transform.LocalScale = new Vector2(2);
         wings.Add(new SpriteRenderer { SortOrder = PlayerLayout.SortOrder - 1 });
-        wings.Add(new Animator { Set = new AnimationSet([new AnimationState("flap", 0.24f) { Frames = Sprite.LoadFrames("Art/Stage#wings") }]) });
+        var flap = new AnimationState("flap", 0.24f) { Frames = Sprite.LoadFrames("Art/Stage#wings") };
+        wings.Add(new Animator { Set = new AnimationSet([flap]) });
         wings.SetActive(false);
         return Together(Sound("Flap"), new SetActiveEffect { Target = wings, Show = true }, Sparks(count: 6, speed: 8 * Tile));
     }

@@ -9,6 +9,9 @@ internal static class PlayerLayout
 {
     public const int SortOrder = 50;
 
+    // Skins are drawn a little larger than the body; at this size the head just touches a ceiling that stops it.
+    private const float PictureScale = 0.9f;
+
     public static Character Build(SceneObject root)
     {
         root.Tag = "Player";
@@ -16,8 +19,10 @@ internal static class PlayerLayout
         var gravity = new CharacterGravityEx();
         Character character = CreatureLayout.AddBody(root, new Vector2(Feel.BodyWidth, Feel.BodyHeight), gravity);
         (character.Type, character.PlayerId) = (CharacterType.Player, GameConst.MAIN_PLAYER_ID);
+        root.Add(new InputLinker { _character = character, _playerId = character.PlayerId });
 
         SceneObject model = character.Model!;
+        model.Transform.LocalScale = new Vector2(PictureScale);
         PlayerCharacterSkinRenderer.AddTo(model);
         SpriteRenderer picture = model.Require<SpriteRenderer>();
         picture.SortOrder = SortOrder;

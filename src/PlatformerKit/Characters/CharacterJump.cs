@@ -71,11 +71,6 @@ public class CharacterJump : CharacterAbility
 
     protected internal override void ProcessAbility()
     {
-        if (Motor.State.IsGrounded && Motor.Speed.Y <= 0)
-        {
-            (_groundedAt, JumpsLeft, CanCutJump) = (Time.Now, NumberOfJumps, false);
-        }
-
         if (Time.Now - _pressedAt <= Feel.JumpBufferTime + Rounding)
         {
             JumpStart();
@@ -88,6 +83,14 @@ public class CharacterJump : CharacterAbility
         else if (Character.Movement == MovementState.Jumping)
         {
             (Character.Movement, CanCutJump) = (MovementState.Falling, false);
+        }
+    }
+
+    protected internal override void LateProcessAbility()
+    {
+        if (Motor.State.IsGrounded && Motor.Speed.Y <= 0)
+        {
+            (_groundedAt, JumpsLeft, CanCutJump) = (Time.Now, NumberOfJumps, false);
         }
     }
 

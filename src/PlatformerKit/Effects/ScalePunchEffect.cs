@@ -15,16 +15,17 @@ public sealed class ScalePunchEffect : ReactionEffect
     public float Duration = 0.2f;
 
     private Tween? _spring;
+    private Vector2 _peak;
     private Vector2 _applied = Vector2.One;
 
     public override float PlayDuration => Scaled(Duration);
 
     protected override void OnPlay(Vector2 position, float intensity)
     {
-        _spring?.Kill();
-        Vector2 peak = Vector2.Max(Vector2.One + Punch * intensity, new Vector2(0.05f));
-        Apply(peak);
-        _spring = Tweens.Between(Player.Owner, peak, Vector2.One, PlayDuration, Apply).WithEase(Ease.OutBack);
+        _peak = Vector2.Max(Vector2.One + Punch * intensity, new Vector2(0.05f));
+        Apply(_peak);
+        _spring ??= Tween.Run(Player.Owner, PlayDuration, t => Apply(Vector2.Lerp(_peak, Vector2.One, t))).WithEase(Ease.OutBack);
+        _spring.Restart();
     }
 
     protected override void OnStop()
