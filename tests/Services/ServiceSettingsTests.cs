@@ -1,0 +1,39 @@
+using Tombfoolery.Services;
+
+namespace Tombfoolery.Tests;
+
+public class ServiceSettingsTests
+{
+    [Fact]
+    public void GoodMembersAreLaidOverThePackagedOnesAndWrongOnesAreNamed() => FreshApp.Run(() =>
+    {
+        const string Settings = """
+            {
+              "consentRegion": "EU", "adds": "fill", "remoteConfigUrl": "file:///values.json", "remoteConfigTimeoutSeconds": -1,
+              "ads": "no-fill", "network": "offline", "remoteConfig": { "is_using_map": false, "is_changing_theme": null }
+            }
+            """;
+        using var app = TestApp.Start(new() { ServicesJson = Settings });
+
+        app.ExpectLogged("\"consentRegion\" is ignored: \"EU\" is not one of other, eea.");
+        app.ExpectLogged("\"adds\" is ignored");
+        app.ExpectLogged("\"remoteConfigUrl\" is ignored");
+        app.ExpectLogged("\"remoteConfigTimeoutSeconds\" is ignored");
+        Assert.Equal((AdBehaviour.NoFill, false), (ServiceSettings.Ads, Device.IsOnline));
+        Assert.Equal(("false", "true"), (ServiceSettings.RemoteConfig["is_using_map"], ServiceSettings.RemoteConfig["is_using_shop_skin"]));
+        Assert.False(ServiceSettings.RemoteConfig.ContainsKey("is_changing_theme"));
+    });
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("[]")]
+    [InlineData("""{"network": "offline", """)]
+    public void ADamagedFileIsNamedAndIgnored(string settings) => FreshApp.Run(() =>
+    {
+        using var app = TestApp.Start(new() { ServicesJson = settings });
+
+        app.ExpectLogged("services.json' is damaged");
+        Assert.True(Device.IsOnline);
+        Assert.Equal("true", ServiceSettings.RemoteConfig["is_using_map"]);
+    });
+}

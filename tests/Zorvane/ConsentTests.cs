@@ -1,0 +1,146 @@
+using Tombfoolery.Services;
+using VarnockGames;
+using Zorvane.Ump;
+using Zorvane.Utils;
+
+namespace Tombfoolery.Tests;
+
+public class ConsentTests
+{
+    private const string Eea = """{"consentRegion": "eea"}""";
+
+    private static ConsentForm? Form => Scenes.Find<ConsentForm>();
+
+    [Fact]
+    public void TheFormAsksOnceAndThePrivacyButtonChangesTheAnswer()
+    {
+        using var data = new TempFolder();
+        FreshApp.Run(() =>
+        {
+            using var app = StartConsentStep(new() { DataFolder = data.Path, ServicesJson = Eea });
+            app.Tap(Key.Escape);
+            app.Hold(Key.Left);
+            app.Step();
+            Assert.False(Input.Game.IsHeld(Key.Left));
+            Assert.True(UMPManager.RequiredToShowForm());
+            Assert.False(ConsentChecker.GetCanShowAds());
+        });
+        FreshApp.Run(() =>
+        {
+            // Closing the window was no answer, so the question comes again.
+            using var app = StartConsentStep(new() { DataFolder = data.Path });
+            Click(app, "Accept");
+            Assert.Null(Form);
+            app.ExpectLogged("Plugin: isGdpr:True. hasConsented: True");
+        });
+        FreshApp.Run(() =>
+        {
+            using var app = StartConsentStep(new() { DataFolder = data.Path });
+            Assert.Null(Form);
+            AddPrivacyButton(app);
+            Click(app, "Privacy options");
+            Assert.False(LoadingAnywhere.GetCachedLoadingScreen("LoadingScreen")!.GetRootObject().IsActive);
+            app.Tap(Key.PadEast);
+            app.Run(1);
+            Assert.True(ConsentChecker.GetCanShowAds());
+
+            Click(app, "Privacy options");
+            app.Tap(Key.PadLeft);
+            app.Tap(Key.PadSouth);
+            app.Run(1);
+            Assert.False(ConsentChecker.GetCanShowAds());
+            Assert.False(UMPManager.RequiredToShowForm());
+            Assert.Equal(4, Records.Parameters("GDPR_call").Count);
+            Assert.Equal([Status("yes"), Status("yes"), Status("no")], Records.Parameters("GDPR_consent"));
+        });
+    }
+
+    [Fact]
+    public void AnUnreadEnterRefusesAndAMissingCheckerIsReportedAsUnknown() => FreshApp.Run(() =>
+    {
+        using var app = StartConsentStep(new() { ServicesJson = """{"consentRegion": "eea", "consentChecker": false}""" });
+        Time.Scale = 0;
+        app.Tap(Key.Enter);
+        app.Run(1);
+
+        Assert.False(StoredConsent.Current.IsAccepted);
+        Assert.Equal([Status("null")], Records.Parameters("GDPR_consent"));
+        app.ExpectLogged("The stored consent cannot be read");
+    });
+
+    [Fact]
+    public void ElsewhereNothingIsAskedAndThereIsNoButton() => FreshApp.Run(() =>
+    {
+        using var app = StartConsentStep(new());
+
+        Assert.Null(Form);
+        Assert.False(AddPrivacyButton(app).IsActive);
+        Assert.Equal((false, true), (ConsentChecker.IsGdpr(), ConsentChecker.GetCanShowAds()));
+        Assert.Empty(Records.Names());
+    });
+
+    [Fact]
+    public void AFailingServiceEndsInAPopupAndLeavesNoOverlay() => FreshApp.Run(() =>
+    {
+        using var app = StartConsentStep(new() { ServicesJson = """{"consent": "failing"}""" });
+        Zorvane.ScenesManager.Manager.Load("Setting");
+        app.Run(2);
+        Click(app, "Privacy options");
+
+        app.ExpectLogged("Form error. Code: 1");
+        Assert.Equal(["GDPR_error", "GDPR_error"], Records.Names().Where(name => name.StartsWith("GDPR")));
+        Assert.StartsWith("CMP Form not supported on this device. The consent", Scenes.Find<PopupController>()!.m_Text!.Text);
+        Assert.False(LoadingAnywhere.GetCachedLoadingScreen("LoadingScreen")!.GetRootObject().IsActive);
+    });
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ATestDeviceIsAskedOnlyInADevelopmentBuild(bool isDevelopment)
+    {
+        using var data = new TempFolder();
+        FreshApp.Run(() =>
+        {
+            using var app = TestApp.StartWithServices(new() { DataFolder = data.Path });
+            UMPDebugger.CreateDeviceInputField();
+            app.Step();
+            Scenes.Find<InputField>()!.Text = "a,,b";
+            Click(app, "Save");
+            Assert.Equal(["a", "", "b"], UMPDebugger.GetSavedDeviceIdDebugList());
+            Assert.True(UMPManager.RequiredToShowForm());
+
+            UMPDebugger.CreateDeviceInputField();
+            app.Step();
+            Click(app, "Reset");
+            Assert.Equal(ConsentNeed.Unknown, ConsentService.Need);
+        });
+        FreshApp.Run(() =>
+        {
+            using var app = StartConsentStep(new() { DataFolder = data.Path, IsDevelopmentBuild = isDevelopment });
+            Assert.Equal(isDevelopment, Form != null);
+        });
+    }
+
+    private static string Status(string status) => $$"""{"consent_status":"{{status}}"}""";
+
+    private static TestApp StartConsentStep(HeadlessOptions options)
+    {
+        var app = TestApp.StartWithServices(options);
+        Assert.False(UmpHandler.CoInitUmp().MoveNext());
+        app.Run(1);
+        return app;
+    }
+
+    private static SceneObject AddPrivacyButton(TestApp app)
+    {
+        SceneObject screen = new Template("Screen", root => PrivacyButtonLayout.Build(Canvas.Create(root).Owner, 0, 0, 300, 70)).Instantiate();
+        app.Step();
+        return screen.GetInChildren<Button>()!.Owner;
+    }
+
+    private static void Click(TestApp app, string button)
+    {
+        app.Click(Scenes.FindAll<Button>().Single(candidate => candidate.Name == button).Owner);
+        app.Run(2);
+    }
+}

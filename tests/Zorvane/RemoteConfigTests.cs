@@ -1,0 +1,93 @@
+using Zorvane.Firebase;
+using Remote = Zorvane.Firebase.FirebaseRemoteConfigHelper;
+
+namespace Tombfoolery.Tests;
+
+public class RemoteConfigTests
+{
+    private const string Served = """{"remoteConfig": {"on": "Yes", "big": 4294967297, "real": 2.5, "word": "soon", "rules": {"a":[1]}}}""";
+
+    [Fact]
+    public void ServedValuesAreConvertedAndTheNextStartReadsTheSameFromTheCache()
+    {
+        using var data = new TempFolder();
+        FreshApp.Run(() =>
+        {
+            using var app = TestApp.StartWithServices(new() { DataFolder = data.Path, ServicesJson = Served });
+            AssertValues(app);
+            Assert.Equal((false, "", 3), (Remote.GetBool("absent", true), Remote.GetString("absent", "x"), Remote.GetInt("absent", 3)));
+            Assert.Contains("""
+                "on":{"Key":"on","Data":"Yes"}
+                """, Preferences.GetString("REMOTE_CONFIG_CACHE"));
+        });
+        FreshApp.Run(() =>
+        {
+            using var app = TestApp.StartWithServices(new() { DataFolder = data.Path, ServicesJson = """{"remoteFetch": "silent"}""" });
+            AssertValues(app);
+            Assert.True(Remote.GetBool("absent", true));
+        });
+
+        static void AssertValues(TestApp app)
+        {
+            Assert.Equal((true, 1, 2.5f), (Remote.GetBool("on", false), Remote.GetInt("big", 0), Remote.GetFloat("real", 0)));
+            Assert.Equal("""{"a":[1]}""", Remote.GetString("rules", ""));
+            Assert.Equal((true, 4, 5f), (Remote.GetBool("word", true), Remote.GetInt("word", 4), Remote.GetFloat("word", 5)));
+            Assert.Equal(3, app.CountLogged("ConfigValue 'soon' is not"));
+        }
+    }
+
+    [Theory]
+    [InlineData("""{"network": "offline"}""", "True", null, null)]
+    [InlineData("""{"analytics": "slow"}""", "True", null, null)]
+    [InlineData("""{"analytics": "silent"}""", "", null, null)]
+    [InlineData("""{"analytics": "failing"}""", "", null, "Could not resolve all Firebase dependencies: UnavailableDisabled")]
+    [InlineData("""{"remoteFetch": "failing"}""", "False", "FirebaseRCH_Fetch_ErrorCode_1", null)]
+    [InlineData("""{"remoteActivation": "failing"}""", "False", "RemoteValueException", "could not be activated")]
+    public void AWaitingCallerHearsTheOutcomeAndThePackagedValuesHoldEitherWay(string settings, string heard, string? record, string? error) =>
+        FreshApp.Run(() =>
+        {
+            using var app = TestApp.Start(new() { ServicesJson = settings });
+            AnalyticsSetup.PlaceInFirstScene();
+            string outcomes = "";
+            Remote.CheckAndHandleFetchConfig((_, success) => outcomes += MainThread.IsCurrent ? success : "wrong thread");
+            app.Run(15);
+
+            Assert.Equal(heard, outcomes);
+            Assert.Equal(heard == "True", Remote.HasInitialized());
+            Assert.True(Remote.GetBool("is_using_map", false));
+            Assert.Equal(record, Records.Names().Concat(Records.Names("crash")).SingleOrDefault());
+            if (error != null)
+            {
+                app.ExpectLogged(error);
+            }
+        });
+
+    [Fact]
+    public void ACallbackThatThrowsIsReportedAndTheValuesStayServed() => FreshApp.Run(() =>
+    {
+        using var app = TestApp.Start(new() { ServicesJson = Served });
+        AnalyticsSetup.PlaceInFirstScene();
+        List<bool> heard = [];
+        Remote.CheckAndHandleFetchConfig((_, success) => heard.Add(success));
+        Remote.CheckAndHandleFetchConfig((_, success) => _ = success ? throw new InvalidOperationException("Broken listener") : 0);
+        app.Run(1);
+
+        Assert.Equal([true, false], heard);
+        Assert.True(Remote.GetBool("on", false));
+        app.ExpectLogged("Broken listener");
+    });
+
+    [Theory]
+    [InlineData("{\"configData\":{\"a\":")]
+    [InlineData("{\"configData\":null}")]
+    [InlineData("{\"configData\":{\"is_using_map\":{}}}")]
+    public void ADamagedCacheIsNamedAndIgnored(string cache) => FreshApp.Run(() =>
+    {
+        using var app = TestApp.Start();
+        Preferences.SetString("REMOTE_CONFIG_CACHE", cache);
+        AnalyticsSetup.PlaceInFirstScene();
+
+        Assert.True(Remote.GetBool("is_using_map", false));
+        app.ExpectLogged("\"REMOTE_CONFIG_CACHE\" is damaged");
+    });
+}
