@@ -25,6 +25,16 @@ public sealed class LoadingScreenCircleWipe : Component, ILoadingScreen
     private Tween? _openTween;
     private Tween? _fadeTween;
 
+    /// <summary>The wipe that <see cref="LoadingAnywhere"/> shows, created now if it has not been yet.</summary>
+    public static LoadingScreenCircleWipe Cached
+    {
+        get
+        {
+            LoadingAnywhere.Init(GameConst.LOADING_WIPE_TEMPLATE);
+            return (LoadingScreenCircleWipe)LoadingAnywhere.GetCachedLoadingScreen(GameConst.LOADING_WIPE_TEMPLATE)!;
+        }
+    }
+
     /// <summary>The least time from a show to the start of the opening.</summary>
     public float MinimumLoadingTime => minimumLoadingTime >= _wipeDuration ? minimumLoadingTime : 2 * _wipeDuration;
 

@@ -16,6 +16,7 @@ internal static class PopupFrame
         controller.m_Shield = Animate(canvas.AddBackdrop(Manager.ShieldColor).Owner);
 
         SceneObject panel = canvas.AddPanel(0, -10, width, height, Palette.Dusk);
+        panel.AddImage("Art/Ui#ring-large", 0, 0, width - 8, height - 8, Palette.GoldShade);
         panel.Add(OnRequest(new SimpleAnimScale
         {
             scaleStart = 0.75f,

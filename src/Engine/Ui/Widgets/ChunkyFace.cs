@@ -41,7 +41,9 @@ public sealed class ChunkyFace : Visual
 
     protected internal override void OnFrame()
     {
-        float goal = IsDown || _control is { IsPressed: true } ? SinkDepth : _control is { IsHovered: true } ? -HoverLift : 0;
+        // A mouse that was left lying on a button must not compete with the focus ring.
+        bool isHovered = _control is { IsHovered: true } && !EventSystem.IsFocusVisible;
+        float goal = IsDown || _control is { IsPressed: true } ? SinkDepth : isHovered ? -HoverLift : 0;
         if (_sunk != goal)
         {
             _sunk = MathF.Abs(goal - _sunk) < 0.1f ? goal : float.Lerp(_sunk, goal, EaseRate);

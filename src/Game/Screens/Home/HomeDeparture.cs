@@ -1,3 +1,4 @@
+using VarnockGames.Utils;
 using Zorvane.AudioUtils;
 
 namespace VarnockGames;
@@ -7,6 +8,8 @@ internal sealed class HomeDeparture : Component
 {
     private const float WalkSeconds = 0.7f;
     private const int Steps = 4;
+
+    private static readonly Vector2 GoalMiddle = new(0, 36);
 
     internal Animator _character = null!;
     internal Animator _goal = null!;
@@ -35,5 +38,8 @@ internal sealed class HomeDeparture : Component
         Vector2 scale = _goal.Transform.LocalScale;
         _goal.Transform.LocalScale *= new Vector2(1.2f, 0.85f);
         _goal.Transform.ScaleTo(scale, 0.7f).WithEase(Ease.OutElastic);
+
+        Vector2 pixel = Vector2.Transform(_goal.Transform.PointToWorld(GoalMiddle), _goal.Owner.GetInParents<Canvas>()!.ToScreen);
+        LoadingScreenCircleWipe.Cached.SetCenter(Camera.Main!.ScreenToWorld(pixel));
     }
 }

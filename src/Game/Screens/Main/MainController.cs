@@ -139,7 +139,7 @@ internal sealed partial class MainController : Controller
     private void AnimTransitionScene() => StartRoutine(mainAnimationController.Co_PlayEndLoadingAnimation(static () =>
     {
         LoadingAnywhere.Show(GameConst.LOADING_WIPE_TEMPLATE);
-        ((LoadingScreenCircleWipe)LoadingAnywhere.GetCachedLoadingScreen(GameConst.LOADING_WIPE_TEMPLATE)!).ShowInstantly();
+        LoadingScreenCircleWipe.Cached.ShowInstantly();
         Manager.Load(HomeController.HOME_SCENE_NAME);
     }));
 }

@@ -7,9 +7,9 @@ namespace VarnockGames;
 internal static class SettingLayout
 {
     private const float RowWidth = 420;
-    private const float RowHeight = 70;
+    private const float RowHeight = 74;
     private const float FirstRowY = 70;
-    private const float RowSpacing = 86;
+    private const float RowSpacing = 91;
 
     public static void Build(SceneObject root)
     {
@@ -30,7 +30,7 @@ internal static class SettingLayout
 
         // Last, because it shows only where the law asks for it.
         PrivacyButtonLayout.Build(canvas, 0, FirstRowY - rows * RowSpacing, RowWidth, RowHeight);
-        canvas.AddLabel($"Tombfoolery {App.Version}", 0, -444, 400, 28, 18, Palette.CreamShade);
+        canvas.AddLabel($"Tombfoolery {App.Version}", 0, -450, 400, 28, 18, Palette.CreamShade);
 
         settings.languageSelect = LanguagePanelLayout.Build(canvas, settings.OnCloseLanguage);
         settings.languageSelect.Owner.Add(new BackKeyCatcher(settings.OnCloseLanguage));
