@@ -1,0 +1,135 @@
+using VarnockGames;
+using VarnockGames.Utils;
+using Zorvane.ScenesManager;
+using Zorvane.SimpleAnimation;
+using Zorvane.Utils;
+
+namespace Tombfoolery.Tests;
+
+public class SceneStackTests
+{
+    private const string Wipe = GameConst.LOADING_WIPE_TEMPLATE;
+
+    [Fact]
+    public void ScreensStackCloseAndAreReplacedInOrder() => FreshApp.Run(() =>
+    {
+        using var app = TestApp.Start();
+        List<string> heard = [];
+        foreach (string name in new[] { "A", "B", "C" })
+        {
+            Scenes.Register(name, root => PopupFrame.Build(root.Add(new Probe(heard)), 200, 200));
+        }
+
+        app.Open("A");
+        app.Tap(Key.Escape);
+        app.ExpectLogged("Only added scene can be closed.");
+        Manager.Add("B", 7, () => heard.Add("onShown"), () => heard.Add("onHidden"));
+        app.Tap(Key.Escape);
+        app.AwaitScreen("B");
+        Assert.Equal(10, Manager.TopController()!.Canvas.SortOrder);
+        app.Tap(Key.PadEast);
+        app.AwaitScreen("A");
+        Manager.Add("B", null, null, () => heard.Add("dropped"));
+        app.AwaitScreen("B");
+        Manager.LoadAsync("C", 8, minimumLoadTimeMilisec: 100);
+        app.AwaitScreen("C");
+
+        Assert.Equal(
+            "A active,A shown,B active7,B shown,onShown,B hidden,onHidden,A refocus,B active,B shown,A hidden,C active8,C shown",
+            string.Join(',', heard));
+        Assert.Single(Scenes.FindAll<Controller>());
+    });
+
+    [Fact]
+    public void TheWipeStaysForItsMinimumTimeAndRunsEachCallbackOnce() => FreshApp.Run(() =>
+    {
+        using var app = TestApp.Start();
+        Time.Scale = 0;
+        List<long> frames = [];
+        LoadingAnywhere.Show(Wipe, () => frames.Add(Time.Frame));
+        app.Run(0.2);
+        LoadingAnywhere.Hide(Wipe, () => frames.Add(Time.Frame));
+        LoadingAnywhere.Hide(Wipe, () => frames.Add(Time.Frame));
+        app.Run(3);
+
+        Assert.Equal(3, frames.Count);
+        Assert.Equal(30, frames[0]);
+        Assert.InRange(frames[2], 90, 92);
+        Assert.Null(Scenes.Find<ILoadingScreen>());
+    });
+
+    [Theory]
+    [InlineData(Wipe, 0.7)]
+    [InlineData(Wipe, 1.2)]
+    [InlineData(Wipe, 1.45)]
+    [InlineData("LoadingScreen", 0)]
+    public void AShowDuringAHideEndsCovered(string overlay, double after) => FreshApp.Run(() =>
+    {
+        using var app = TestApp.Start();
+        (int shown, int hidden) = (0, 0);
+        LoadingAnywhere.Show(overlay, () => shown++);
+        LoadingAnywhere.Hide(overlay, () => hidden++);
+        app.Run(after);
+        LoadingAnywhere.Show(overlay, () => shown++);
+        app.Run(3);
+
+        Assert.Equal((2, 1, true), (shown, hidden, LoadingAnywhere.Loading));
+        if (Scenes.Find<ILoadingScreen>()!.GetRootObject().Get<LoadingScreenCircleWipe>() is { } wipe)
+        {
+            Assert.Equal((Vector2.Zero, 1f), (wipe._wipeImage.Size, wipe._canvasGroup.Alpha));
+        }
+
+        LoadingAnywhere.Hide();
+        app.Run(1);
+        Assert.Null(Scenes.Find<ILoadingScreen>());
+    });
+
+    [Fact]
+    public void AnAnimationCallsBackOnceAfterItsLongestPartOrItsLastEntry() => FreshApp.Run(() =>
+    {
+        using var app = TestApp.Start();
+        SimpleAnimObject slider = Animated(
+            new SimpleAnimSlideRelative { posStart = new Vector2(0, -50), timeDuration = 0.5f }, new SimpleAnimScale { timeDuration = 0 });
+        SimpleAnimObject sequence = Animated(new SimpleAnimSequenceRunner
+        {
+            showSequences = [new() { WaitDuration = 1 }, new() { SequenceType = SimpleAnimSequence.Type.Show, TargetObject = slider }],
+        });
+        Assert.Equal((new Vector2(100, -50), Vector2.Zero), (slider.Transform.LocalPosition, slider.Transform.LocalScale));
+
+        List<long> ends = [];
+        sequence.Show(() => ends.Add(Time.Frame));
+        app.Run(3);
+        Assert.Equal([90], ends);
+        Assert.Equal((new Vector2(100, 0), Vector2.One), (slider.Transform.LocalPosition, slider.Transform.LocalScale));
+
+        Animated().Hide(() => ends.Clear());
+        app.ExpectLogged("Thing Hide failed, there is no Simple Anim component");
+        Assert.Empty(ends);
+    });
+
+    private static SimpleAnimObject Animated(params SimpleAnimBase[] parts)
+    {
+        var thing = new SceneObject("Thing");
+        thing.Transform.LocalPosition = new Vector2(100, 0);
+        foreach (SimpleAnimBase part in parts)
+        {
+            part.triggerAnim = TimeTriggerAnim.NotSet;
+            thing.Add(part);
+        }
+
+        return thing.Add<SimpleAnimObject>();
+    }
+
+    private sealed class Probe(List<string> heard) : Controller
+    {
+        public override string SceneName() => Name;
+
+        public override void OnActive(object? data) => heard.Add($"{Name} active{data}");
+
+        public override void OnShown() => heard.Add($"{Name} shown");
+
+        public override void OnHidden() => heard.Add($"{Name} hidden");
+
+        public override void OnReFocus() => heard.Add($"{Name} refocus");
+    }
+}
