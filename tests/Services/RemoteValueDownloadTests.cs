@@ -31,7 +31,8 @@ public class RemoteValueDownloadTests
     public void ABadAnswerOrNoneIsAFailure(string? status, string body, string warning)
     {
         using var server = new Server(status, body);
-        ExpectFailure($$"""{"remoteConfigUrl": "{{server.Url}}", "remoteConfigTimeoutSeconds": {{(status == null ? "0.2" : "60")}}}""", warning);
+        string timeout = status == null ? "0.2" : "60";
+        ExpectFailure($$"""{"remoteConfigUrl": "{{server.Url}}", "remoteConfigTimeoutSeconds": {{timeout}}}""", warning);
     }
 
     private static void ExpectFailure(string settings, string warning) => FreshApp.Run(() =>

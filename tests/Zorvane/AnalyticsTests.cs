@@ -34,7 +34,7 @@ public class AnalyticsTests
     [InlineData(true, 1, 0, "", 1)]
     [InlineData(true, 41, 101, "_", 3)]
     [InlineData(false, 41, 101, "_", 0)]
-    public void BadNamesAreReportedInDevelopmentButStillSent(bool isDevelopment, int nameLength, int valueLength, string prefix, int reports) =>
+    public void BadNamesAreReportedButStillSent(bool isDevelopment, int nameLength, int valueLength, string prefix, int reports) =>
         FreshApp.Run(() =>
         {
             using var app = TestApp.StartWithServices(new() { IsDevelopmentBuild = isDevelopment });

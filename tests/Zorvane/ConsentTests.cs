@@ -133,7 +133,8 @@ public class ConsentTests
 
     private static SceneObject AddPrivacyButton(TestApp app)
     {
-        SceneObject screen = new Template("Screen", root => PrivacyButtonLayout.Build(Canvas.Create(root).Owner, 0, 0, 300, 70)).Instantiate();
+        var template = new Template("Screen", root => PrivacyButtonLayout.Build(Canvas.Create(root).Owner, 0, 0, 300, 70));
+        SceneObject screen = template.Instantiate();
         app.Step();
         return screen.GetInChildren<Button>()!.Owner;
     }

@@ -43,7 +43,7 @@ public class RemoteConfigTests
     [InlineData("""{"analytics": "failing"}""", "", null, "Could not resolve all Firebase dependencies: UnavailableDisabled")]
     [InlineData("""{"remoteFetch": "failing"}""", "False", "FirebaseRCH_Fetch_ErrorCode_1", null)]
     [InlineData("""{"remoteActivation": "failing"}""", "False", "RemoteValueException", "could not be activated")]
-    public void AWaitingCallerHearsTheOutcomeAndThePackagedValuesHoldEitherWay(string settings, string heard, string? record, string? error) =>
+    public void ACallerHearsTheOutcomeAndPackagedValuesHoldEitherWay(string settings, string heard, string? record, string? error) =>
         FreshApp.Run(() =>
         {
             using var app = TestApp.Start(new() { ServicesJson = settings });

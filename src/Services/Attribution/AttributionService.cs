@@ -35,7 +35,8 @@ public static class AttributionService
 
     public static void StartRevenueReports() => NoteRevenue("reports are on");
 
-    public static void Record(string name, IReadOnlyDictionary<string, string> values) => RecordFile.Append(Kind, name, ToParameters(values));
+    public static void Record(string name, IReadOnlyDictionary<string, string> values) =>
+        RecordFile.Append(Kind, name, ToParameters(values));
 
     /// <summary>Taken whether or not the service has been started.</summary>
     public static void ReportRevenue(

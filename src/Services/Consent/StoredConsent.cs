@@ -1,6 +1,6 @@
 namespace Tombfoolery.Services;
 
-/// <summary>What is known about the player's consent, kept in the preferences. Any thread may read it; the main thread changes it.</summary>
+/// <summary>The player's consent, kept in the preferences. Any thread may read it; the main thread changes it.</summary>
 internal sealed record StoredConsent(ConsentNeed Need, bool? IsAccepted)
 {
     private const string NeedKey = "ConsentNeed";

@@ -37,12 +37,13 @@ internal static class RemoteValueDownload
 
         try
         {
-            using var client = new HttpClient { Timeout = ServiceSettings.RemoteConfigTimeout, MaxResponseContentBufferSize = MaxAnswerBytes };
+            using var client = new HttpClient { Timeout = ServiceSettings.RemoteConfigTimeout };
+            client.MaxResponseContentBufferSize = MaxAnswerBytes;
             using var request = new HttpRequestMessage(HttpMethod.Get, url);
             using HttpResponseMessage response = client.Send(request);
             if (!response.IsSuccessStatusCode)
             {
-                throw new RemoteValueException(RemoteValueException.BadAnswer, $"{url.Host} answered with status {(int)response.StatusCode}.");
+                throw new RemoteValueException(RemoteValueException.BadAnswer, $"{url.Host} answered with status {response.StatusCode:D}.");
             }
 
             using var document = JsonDocument.Parse(response.Content.ReadAsStream());

@@ -11,7 +11,8 @@ internal static class ServiceAnswers
     {
         if (behaviour != ServiceBehaviour.Silent)
         {
-            Worker.After(behaviour == ServiceBehaviour.Slow ? SlowSeconds : UsualSeconds, behaviour == ServiceBehaviour.Failing ? fail : succeed);
+            double delay = behaviour == ServiceBehaviour.Slow ? SlowSeconds : UsualSeconds;
+            Worker.After(delay, behaviour == ServiceBehaviour.Failing ? fail : succeed);
         }
     }
 

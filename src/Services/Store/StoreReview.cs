@@ -1,8 +1,7 @@
 namespace Tombfoolery.Services;
 
 /// <summary>The store's review flow. A desktop has no store, so the flow is a small card that offers the game's store page.</summary>
-/// <param name="translate">Gives a label of the card, which holds its English text, the player's language.</param>
-public sealed class StoreReview(Action<Label> translate)
+public sealed class StoreReview(LabelTranslator translate)
 {
     public ReviewStep RequestTicket()
     {
@@ -43,12 +42,12 @@ public sealed class StoreReview(Action<Label> translate)
         }
 
         card.AddButton("Close", -174, -74, 72, 72, Tone.Cream, "close", onClick: Dismiss).Focus();
-        Button open = card.AddButton("Open", 46, -74, 328, 72, Tone.Teal, "store", "Open store page", () =>
+        Button open = card.AddButton("Open", 46, -74, 328, 72, Tone.Teal, "store", "", () =>
         {
             Device.OpenLink(Addresses.StoreWebListing);
             Dismiss();
         });
-        translate(open.Require<ChunkyFace>().Label!);
+        translate(open.Require<ChunkyFace>().Label!, "Open store page");
 
         void Dismiss()
         {

@@ -53,6 +53,6 @@ public static class UmpHandler
     private static void OnUmpError(UMPManager.CallbackData callbackData) =>
         FirebaseManager.LogEvent("GDPR_error", "error_reason", callbackData.Message ?? "");
 
-    private static void LogConsentChoice(bool? showPersonalizedAd) =>
-        FirebaseManager.LogEvent("GDPR_consent", "consent_status", showPersonalizedAd switch { true => "yes", false => "no", null => "null" });
+    private static void LogConsentChoice(bool? showPersonalizedAd) => FirebaseManager.LogEvent(
+        "GDPR_consent", "consent_status", showPersonalizedAd switch { true => "yes", false => "no", null => "null" });
 }

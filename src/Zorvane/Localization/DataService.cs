@@ -27,8 +27,8 @@ public sealed class DataService
         OpenConnection.Execute($"insert into {Table.TableName} values ({EachColumn(_ => "?")})", CellsOf(row));
 
     /// <summary>Replaces the texts stored under the row's key.</summary>
-    public void UpdateData(LocalizeData obj) =>
-        OpenConnection.Execute($"update {Table.TableName} set {EachColumn(name => name + " = ?")} where key = ?", [.. CellsOf(obj), obj.key]);
+    public void UpdateData(LocalizeData obj) => OpenConnection.Execute(
+        $"update {Table.TableName} set {EachColumn(name => name + " = ?")} where key = ?", [.. CellsOf(obj), obj.key]);
 
     public void CloseConnection()
     {

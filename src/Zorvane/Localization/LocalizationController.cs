@@ -1,6 +1,6 @@
 namespace Zorvane.LocalizationTool;
 
-/// <summary>The player's language, and every text in it. A lookup falls back to English and then to the key, so no label stays empty.</summary>
+/// <summary>The player's language, and every text in it. A lookup falls back to English and then to the key.</summary>
 public static class LocalizationController
 {
     public const string PREF_LANGUAGE = "PP_KEY_LANGUAGE";

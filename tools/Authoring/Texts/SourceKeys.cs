@@ -135,7 +135,7 @@ internal sealed class SourceKeys
         }
     }
 
-    /// <summary>A lambda's parameter is filled by whoever invokes its delegate type; a general one like Action would say too little.</summary>
+    /// <summary>A lambda's parameter is filled by whoever invokes its delegate type, unless that is as general as Action.</summary>
     private void FollowCallersOfLambda(IOperation use, ISymbol symbol)
     {
         for (IOperation? outer = use; outer != null; outer = outer.Parent)

@@ -9,7 +9,7 @@ internal sealed class InAppReview : Component
     private const float PollSeconds = 0.05f;
     private const float TicketBudget = 5;
 
-    private readonly StoreReview _reviewManager = new(static label => label.Localize(label.Text));
+    private readonly StoreReview _reviewManager = new(static (label, key) => label.Localize(key));
     private ReviewTicket? _playReviewInfo;
 
     // Unknown before the first request.

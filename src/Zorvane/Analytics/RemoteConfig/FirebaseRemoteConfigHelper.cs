@@ -48,7 +48,7 @@ public sealed class FirebaseRemoteConfigHelper : Component
         return initSuccess == true;
     }
 
-    /// <summary>Calls back with the outcome, at once when it is known. A waiting callback is not called if the services are unavailable.</summary>
+    /// <summary>Calls back with the outcome, at once when it is known. If the services turn out unavailable, it never does.</summary>
     public static void CheckAndHandleFetchConfig(EventHandler<bool> callback)
     {
         if (initSuccess != null)

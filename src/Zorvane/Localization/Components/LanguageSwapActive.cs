@@ -22,7 +22,8 @@ public sealed class LanguageSwapActive : Component
             _ => defaultObject,
         };
 
-        SceneObject[] all = [defaultObject, vietnameseObject, chineseSimplifiedObject, chineseTraditionalObject, koreanObject, japaneseObject];
+        SceneObject[] all =
+            [defaultObject, vietnameseObject, chineseSimplifiedObject, chineseTraditionalObject, koreanObject, japaneseObject];
         foreach (SceneObject version in all)
         {
             version.SetActive(false);

@@ -18,7 +18,7 @@ public sealed class LT_Setting
 
     public static Font? GetSdfFontCurrentLanguage() => GetSdfFont(LocalizationController.CurrentLanguage());
 
-    /// <summary>The target font's version of a material. The material's name may carry a suffix; the first listed name in it counts.</summary>
+    /// <summary>The target font's version of a material, whose name may carry a suffix: the first listed name in it counts.</summary>
     public static FontMaterial? GetCorrespondingMaterial(Font currentFont, Font? targetFont, FontMaterial material)
     {
         if (MaterialsOf(currentFont) is not { } current || MaterialsOf(targetFont) is not { } target)
