@@ -1,0 +1,66 @@
+using VarnockGames;
+using VarnockGames.Common;
+using VarnockGames.UserSaveData;
+
+namespace Tombfoolery.Tests;
+
+public class LeaderboardTests
+{
+    [Fact]
+    public void EveryStageHasAMedalAndWinningNeverLowersTheRank() => FreshApp.Run(() =>
+    {
+        using var app = TestApp.Start();
+        int[] ranks = [.. Enumerable.Range(1, 201).Select(stage => RankWraper.GetPlayerRankData(stage, stage % 2 == 0 ? -5000 : 3).Rank)];
+        Assert.Equal(ranks.OrderDescending(), ranks);
+        Assert.All(Enumerable.Range(1, 201), stage => Assert.NotNull(RankWraper.GetRankIconSprite(stage)));
+    });
+
+    [Theory]
+    [InlineData(1, 3)]
+    [InlineData(150, -40)]
+    [InlineData(201, -20_000)]
+    [InlineData(int.MaxValue, int.MinValue)]
+    public void TheRivalsAreInOrderAndAheadOfThePlayer(int stage, int lives) => FreshApp.Run(() =>
+    {
+        using var app = TestApp.Start();
+        UserStageProgress.Instance.Data.lastPlayedStageID = stage;
+        UserInventory.Instance.SetItemOwnedAmount("life", lives);
+        ShowTombstone(app).OpenRankPopUpUI();
+
+        RankWraper.RankData[] rivals = [.. Scenes.FindAll<SingleRankUIController>().Select(row => row.RankData!).Where(row => row.Rank <= 20)];
+        Assert.Equal(Enumerable.Range(1, 20), rivals.Select(rival => rival.Rank));
+        Assert.Equal(rivals.OrderByDescending(rival => rival.LevelWon), rivals);
+        Assert.All(rivals, rival => Assert.InRange(rival.LevelWon, Math.Min(stage, 200), 200));
+        Assert.All(rivals, rival => Assert.True(rival.NumberOfDeath <= lives + 1));
+    });
+
+    [Fact]
+    public void ClosingDuringTheCountLeavesTheTrueNumbersForTheNextOpening() => FreshApp.Run(() =>
+    {
+        using var app = TestApp.StartWithServices();
+        LeaderBoardManager board = ShowTombstone(app);
+        SingleRankUIController player = board._rankPopUp._playerRankUIPosition.GetInChildren<SingleRankUIController>()!;
+        app.Tap(Key.Enter);
+        app.Run(0.55);
+        Assert.NotEqual(board._tombUI.TombRankText.Text, player._rankText.Text);
+        app.Tap(Key.Escape);
+        Assert.False(board._rankPopUp.IsRunning);
+
+        app.Tap(Key.Enter);
+        app.Tap(Key.Down);
+        app.Run(0.5);
+        Assert.Equal(board._tombUI.TombRankText.Text, player._rankText.Text);
+        Assert.True(board._rankPopUp._playerRankUIPosition.Require<Image>().Enabled);
+        Assert.True(board._rankPopUp._upScrollArrow.IsActive);
+        Assert.Equal(21, Scenes.FindAll<SingleRankUIController>().Count);
+        Assert.Equal(["Home_Leaderboard_Tap", "Home_Leaderboard_Tap"], Records.Names());
+    });
+
+    private static LeaderBoardManager ShowTombstone(TestApp app)
+    {
+        RemoteConfigValue.LeaderboardEnabled = true;
+        new Template("Hall", static root => LeaderBoardLayout.Build(Canvas.Create(root).Owner, Vector2.Zero)).Instantiate();
+        app.Step(2);
+        return Scenes.Find<LeaderBoardManager>()!;
+    }
+}
