@@ -22,7 +22,7 @@ public class LeaderboardTests
     [InlineData(int.MaxValue, int.MinValue)]
     public void TheRivalsAreInOrderAndAheadOfThePlayer(int stage, int lives) => FreshApp.Run(() =>
     {
-        using var app = TestApp.Start();
+        using var app = TestApp.StartWithServices();
         UserStageProgress.Instance.Data.lastPlayedStageID = stage;
         UserInventory.Instance.SetItemOwnedAmount("life", lives);
         ShowTombstone(app).OpenRankPopUpUI();

@@ -20,7 +20,8 @@ internal static class DesignerDataSetup
     public static void PlaceInFirstScene()
     {
         new SceneObject(nameof(DailyLogin)).Add<DailyLogin>();
-        new SceneObject(nameof(PlayTimeTracker)).Add(new PlayTimeTracker { _ninjaSkinData = SkinDefinitionAsset.Require(CharacterSkinId.Ninja) });
+        new SceneObject(nameof(PlayTimeTracker))
+            .Add(new PlayTimeTracker { _ninjaSkinData = SkinDefinitionAsset.Require(CharacterSkinId.Ninja) });
     }
 
     private static void RegisterYaml<T>(Func<YamlNode, T> read) where T : class =>

@@ -25,7 +25,10 @@ internal static class LeaderBoardLayout
         Button button = tomb.Add<Button>().WithFocusRing().WithFeedback();
         button.Clicked += manager.OpenRankPopUpUI;
         tomb.Loop(0.5f, (stone, t) =>
-            stone.LocalRotation = float.Lerp(stone.LocalRotation, button.IsHovered || button.ShowsFocus ? 4 * MathF.Sin(t * MathF.Tau) : 0, 0.3f));
+        {
+            float wobble = button.IsHovered || button.ShowsFocus ? 4 * MathF.Sin(t * MathF.Tau) : 0;
+            stone.LocalRotation = float.Lerp(stone.LocalRotation, wobble, 0.3f);
+        });
         manager._tombUI = new LeaderBoardManager.TombUI(
             tomb.AddLabel("", -3, -32, 106, 32, 28, Palette.Outline),
             tomb.AddIcon("trophy", -3, 42, 42, Carving),
@@ -38,7 +41,7 @@ internal static class LeaderBoardLayout
 
     private static RankPopUpController BuildPopup(SceneObject canvas, Action close)
     {
-        canvas.Add<InputCapture>();
+        canvas.Add(new BackKeyCatcher(close));
         canvas.AddBackdrop(Color.Black.Faded(0.8f)).Owner.Add(new Button { Focusable = false }).Clicked += close;
         SceneObject panel = canvas.AddPanel(0, -32, 504, 830, Palette.Dusk);
         panel.Add(new Image { Color = Color.Clear, BlocksInput = true });

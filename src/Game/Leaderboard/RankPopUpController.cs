@@ -50,14 +50,6 @@ internal sealed class RankPopUpController : Component
         _downScrollArrow.SetActive(position > 0.1f);
     }
 
-    protected override void OnFrame()
-    {
-        if (Input.Raw.WasPressed(Key.Back))
-        {
-            DeactivatePopUp();
-        }
-    }
-
     // Closing ends the flash wherever it is.
     protected override void OnDisabled() => Highlight.Enabled = true;
 
@@ -66,7 +58,9 @@ internal sealed class RankPopUpController : Component
         for (int index = 0; index < _maxRankOnBoard; index++)
         {
             RankWraper.RankData rival = index == 0 ? MakeLeader() : MakeFollower(_rankOnBoards[^1].RankData!);
-            (rival.Rank, rival.RankIcon, rival.PlayerName) = (index + 1, RankWraper.GetRankIconSprite(rival.LevelWon), RankWraper.GetRandomName());
+            rival.Rank = index + 1;
+            rival.RankIcon = RankWraper.GetRankIconSprite(rival.LevelWon);
+            rival.PlayerName = RankWraper.GetRandomName();
 
             SingleRankUIController row = _rankUITemplate.Instantiate<SingleRankUIController>(_scrollRect.AddRow(_rowHeight).Transform);
             row.SetUpRankUI(rival, doAnimation: false);
@@ -86,7 +80,8 @@ internal sealed class RankPopUpController : Component
     private RankWraper.RankData MakeFollower(RankWraper.RankData above) => new()
     {
         LevelWon = Math.Min(Math.Max(above.LevelWon - Rng.Range(0, 2), _playerRankData.LevelWon), GameConst.MAX_STAGE),
-        NumberOfDeath = Math.Min(Math.Max(above.NumberOfDeath.Plus(Rng.Range(20, 50)), FewestRivalLives), _playerRankData.NumberOfDeath.Plus(1)),
+        NumberOfDeath = Math.Min(
+            Math.Max(above.NumberOfDeath.Plus(Rng.Range(20, 50)), FewestRivalLives), _playerRankData.NumberOfDeath.Plus(1)),
     };
 
     private IEnumerator<Wait> FlashPlayerRow()

@@ -60,7 +60,8 @@ public sealed class SkinDefinitionAsset
 
     public AnimationSet GoalAnimator => field ??= SkinAnimations.ForGoal(_sheet);
 
-    public List<SkinDieIcon> DieIcons => field ??= [.. SkinDieIcon.AllIds.Select(id => new SkinDieIcon(id, Sprite.Find($"{_sheet}#die-{id}")))];
+    public List<SkinDieIcon> DieIcons =>
+        field ??= [.. SkinDieIcon.AllIds.Select(id => new SkinDieIcon(id, Sprite.Find($"{_sheet}#die-{id}")))];
 
     /// <summary>The skin being worn, or the default one when the saved id names no skin.</summary>
     public static SkinDefinitionAsset Worn => AssetLoadWrapper.LoadSkin(UserCharacterSkin.GetCurrentSkin()) ?? Default;

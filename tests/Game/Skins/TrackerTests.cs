@@ -1,5 +1,7 @@
+using Tombfoolery.PlatformerKit;
 using VarnockGames;
 using VarnockGames.Platformer;
+using Zorvane.Firebase;
 
 namespace Tombfoolery.Tests;
 
@@ -11,10 +13,11 @@ public class TrackerTests
         using var data = new TempFolder();
         FreshApp.Run(() =>
         {
-            using var app = TestApp.Start(new() { DataFolder = data.Path });
+            using var yard = new Yard(new() { DataFolder = data.Path });
+            TestApp app = yard.App;
             DesignerDataSetup.PlaceInFirstScene();
-            SceneObject player = SpawnPlayer();
-            app.Run(1);
+            SceneObject player = SpawnPlayer(yard);
+            yard.Trigger(4, 0, 1, 1).Add<PhysicsVolume>();
             app.Hold(Key.Right);
             app.RunUntil(() => player.Transform.Position.X > 5);
             app.Release(Key.Right);
@@ -27,7 +30,8 @@ public class TrackerTests
         FreshApp.Run(() =>
         {
             using var app = TestApp.Start(new() { DataFolder = data.Path });
-            Assert.Equal([10, 5, 1, 1], new[] { "PlayTimeSec", "WalkDistance", "JumpCount", "DayPlayed" }.Select(id => Counter(id).Value));
+            string[] counters = ["PlayTimeSec", "WalkDistance", "JumpCount", "EnterGravityZone", "DayPlayed"];
+            Assert.Equal([10, 5, 1, 1, 1], counters.Select(id => Counter(id).Value));
         });
     }
 
@@ -36,10 +40,12 @@ public class TrackerTests
     [InlineData(true)]
     public void AnEarnedSkinIsGivenExactlyOnce(bool isGivenMeanwhile) => FreshApp.Run(() =>
     {
-        using var app = TestApp.StartWithServices();
+        using var yard = new Yard();
+        TestApp app = yard.App;
+        AnalyticsSetup.PlaceInFirstScene();
         (Counter("CoinCollected").Value, Counter("PlayTimeSec").Value) = (12, 1790);
         DesignerDataSetup.PlaceInFirstScene();
-        SceneObject player = SpawnPlayer();
+        SceneObject player = SpawnPlayer(yard);
         player.Require<CoinCollectTracker>().OnActionPerformed();
         app.Run(15);
         if (isGivenMeanwhile)
@@ -52,17 +58,16 @@ public class TrackerTests
         app.Run(50);
         Assert.Equal(["Skin_Devil_Unlock", "Skin_Ninja_Unlock"], Records.Names());
         Assert.Equal(1821, Counter("PlayTimeSec").Value);
-        Assert.False(SpawnPlayer().Require<CoinCollectTracker>().TrackEnabled);
+        Assert.False(SpawnPlayer(yard).Require<CoinCollectTracker>().TrackEnabled);
     });
 
     private static AchievementProgressData Counter(string id) => AchievementSaveManager.Instance.GetProgress(id);
 
-    private static SceneObject SpawnPlayer() => new Template("Stage", static stage =>
+    private static SceneObject SpawnPlayer(Yard yard)
     {
-        VarnockGames.Platformer.ControlsLayout.Build(stage, jumpOnly: false);
-        SceneObject floor = stage.AddChild("Floor", new Vector2(0, -0.5f));
-        floor.Layer = PlatformerKit.KitLayers.Platforms;
-        floor.Add(new BoxCollider { Size = new Vector2(40, 1) });
-        ActionTrackers.AddTo(PlayerLayout.Build(stage.AddChild("Player")).Owner);
-    }).Instantiate().GetInChildren<CoinCollectTracker>()!.Owner;
+        yard.Floor();
+        yard.Spawn();
+        ActionTrackers.AddTo(yard.Player.Owner);
+        return yard.Player.Owner;
+    }
 }

@@ -1,4 +1,5 @@
 using VarnockGames.Platformer;
+using static VarnockGames.Platformer.UnlockConditionInventory;
 
 namespace VarnockGames;
 
@@ -35,6 +36,6 @@ internal static class QuestFile
     private static string CounterId(YamlNode id) =>
         AchievementConst.All.Contains(id.Text) ? id.Text : throw id.Unknown("counter", id.Text, AchievementConst.All);
 
-    private static UnlockConditionInventory.ComparisonType Comparison(YamlNode names) => names.OneOrMany()
-        .Aggregate(default(UnlockConditionInventory.ComparisonType), (all, name) => all | name.AsEnum<UnlockConditionInventory.ComparisonType>());
+    private static ComparisonType Comparison(YamlNode names) =>
+        names.OneOrMany().Aggregate(default(ComparisonType), (all, name) => all | name.AsEnum<ComparisonType>());
 }

@@ -25,6 +25,7 @@ internal static class HomeLayout
         SceneObject buttons = canvas.AddFill("Buttons");
         departure._buttons = buttons.Add<CanvasGroup>();
         AddButtons(buttons, home);
+        LeaderBoardLayout.Build(buttons, new Vector2(-196, NightScenery.GroundY - 4), scale: 0.8f);
 
         home._lightArea = canvas.AddFigure("Light", 0, 0, 25).Add(new WipeCover { Color = Palette.NearBlack }).Owner;
         home._lightArea.Box.Size = new Vector2(60);
@@ -52,10 +53,7 @@ internal static class HomeLayout
 
         SceneObject row = buttons.AddBox("Row", 0, -388).Add(new CenteredRow(108)).Owner;
         row.AddGameButton("Map", -162, 0, RowButtonSize, RowButtonSize, Tone.Cream, "map", onClick: home.OpenMap).Owner.Add<RMCFSwitchActive>();
-
-        Button skins = row.AddGameButton("Skins", -54, 0, RowButtonSize, RowButtonSize, Tone.Cream);
-        PlayerCharacterSkinRenderer.AddTo(skins.Require<ChunkyFace>().Top.AddFigure("Skin", 2, -23, 0.85f));
-
+        SkinButtonLayout.Build(row, -54, 0, RowButtonSize);
         home._settingButton = row
             .AddGameButton("Settings", 54, 0, RowButtonSize, RowButtonSize, Tone.Cream, "settings", onClick: home.OnSettingButton).Owner;
         home._musicButton = row.AddIconToggle("Music", 162, 0, RowButtonSize, "music", "music-off").WithFeedback().Owner;

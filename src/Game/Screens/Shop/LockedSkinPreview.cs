@@ -3,8 +3,8 @@ namespace VarnockGames;
 /// <summary>Teases a locked skin: its shadow, its goal's, and how far its quest has come.</summary>
 internal sealed class LockedSkinPreview : Component
 {
-    /// <summary>The tint that leaves only a shape.</summary>
-    public static readonly Color Shadow = new(0.13f, 0.09f, 0.14f);
+    /// <summary>The tint that leaves just enough of a skin to make the player curious.</summary>
+    public static readonly Color Shadow = new(0.3f, 0.24f, 0.4f);
 
     internal SpriteRenderer _character = null!;
     internal SpriteRenderer _goal = null!;

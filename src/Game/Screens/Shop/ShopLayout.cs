@@ -10,7 +10,7 @@ internal static class ShopLayout
     private const float TileSize = 100;
     private const float TilePitch = 111;
     private const float ListPadding = 10;
-    private const float PreviewScale = 2.1f;
+    private const float PreviewScale = 2;
 
     private static readonly Vector2 CharacterPlace = new(-84, -56);
     private static readonly Vector2 GoalPlace = new(92, -56);
@@ -39,8 +39,8 @@ internal static class ShopLayout
         shop._scrollRect = well.AddScrollView("Skins", 0, 0, 464, 400);
         shop._content = shop._scrollRect.Content;
         shop._skinTemplate = new Template("Skin", BuildTile, hasBox: true);
-        shop._iconUp = well.AddScrollHint("up", 202);
-        shop._iconDown = well.AddScrollHint("down", -202);
+        shop._iconUp = well.AddScrollHint("up", 190);
+        shop._iconDown = well.AddScrollHint("down", -196);
         (shop._upLimt, shop._downLimt, shop._distance) = (0.95f, 0.05f, 180);
     }
 
@@ -85,23 +85,16 @@ internal static class ShopLayout
         locked.SetActive(false);
     }
 
-    private static SceneObject AddModel(SceneObject parent, Vector2 place)
-    {
-        SceneObject model = parent.AddChild("Model", place);
-        model.Transform.LocalScale = new Vector2(PreviewScale);
-        return model;
-    }
+    private static SceneObject AddModel(SceneObject parent, Vector2 place) => parent.AddFigure("Model", place.X, place.Y, PreviewScale);
 
     private static void BuildTile(SceneObject root)
     {
         root.Box.Size = new Vector2(TileSize);
         SceneObject top = ChunkyFace.Create(root, Tone.Cream).Top;
-        SceneObject picture = top.AddChild("Picture", new Vector2(0, -33));
-        picture.Transform.LocalScale = new Vector2(1.3f);
         ItemSkinBase tile = root.Add(new ItemSkinBase
         {
             _toggleSelect = root.Add<Toggle>().WithFocusRing().WithFeedback(),
-            _skinCharater = picture.Add<SpriteRenderer>(),
+            _skinCharater = top.AddFigure("Picture", 0, -35, 1.25f).Add<SpriteRenderer>(),
             _selectImage = root.AddImage("Art/Ui#ring-large", 0, 0, TileSize + 6, TileSize + 6, Palette.Gold).Owner,
             _blockImage = root.AddBadge("lock", 33, -31, Palette.Plum, Palette.Cream),
             _blockImage_Select = root.AddBadge("lock", 33, -31, Palette.Gold, Palette.Outline),
@@ -114,5 +107,6 @@ internal static class ShopLayout
         ForDevelopers(tile._debugProgress.Owner);
     }
 
-    private static void ForDevelopers(SceneObject thing) => thing.Add(new DebugSwitchActive { mode = DebugSwitchActive.Modes.ShowInDebugBuild });
+    private static void ForDevelopers(SceneObject thing) =>
+        thing.Add(new DebugSwitchActive { mode = DebugSwitchActive.Modes.ShowInDebugBuild });
 }

@@ -11,8 +11,7 @@ internal static class SkinButtonLayout
         Button button = parent.AddGameButton("Skins", x, y, size, size, Tone.Cream);
         SceneObject window = button.Require<ChunkyFace>().Top.AddFill("Window");
         window.Add<Mask>();
-        SceneObject icon = window.AddBox("Icon");
-        icon.Transform.LocalScale = new Vector2(size / 84);
+        SceneObject icon = window.AddFigure("Icon", 0, 0, size / 88);
         icon.Add(new PlayerIconRenderer { _icon = icon.Add<Image>() });
         IconShopUI opener = button.Owner.Add(new IconShopUI { _animator = icon.Add(new Animator { Set = RunOutAndBack(size) }) });
 

@@ -14,7 +14,8 @@ internal static class SkinUnlockNotificationLayout
         SceneObject content = panel.AddFill("Skin");
 
         SceneObject spotlight = content.AddBox("Spotlight", 0, 84);
-        spotlight.AddImage("Art/Ui#rays", 0, 0, 400, 400, Palette.Gold.Faded(0.3f)).Owner.Loop(24, static (rays, t) => rays.LocalRotation = -360 * t);
+        spotlight.AddImage("Art/Ui#rays", 0, 0, 400, 400, Palette.Gold.Faded(0.3f)).Owner
+            .Loop(24, static (rays, t) => rays.LocalRotation = -360 * t);
         spotlight.AddImage("Art/Ui#glow", 0, 0, 400, 400, Palette.Gold.Faded(0.7f));
         spotlight.AddImage("Art/Ui#disc", 0, 0, 256, 256, Palette.Outline);
         spotlight.AddImage("Art/Ui#disc", 0, 0, 248, 248, Palette.Gold);
@@ -24,9 +25,7 @@ internal static class SkinUnlockNotificationLayout
             AddSpark(spotlight, i);
         }
 
-        SceneObject model = spotlight.AddChild("Model", new Vector2(0, -78));
-        model.Transform.LocalScale = new Vector2(3.1f);
-        PlayerCharacterSkinRenderer character = PlayerCharacterSkinRenderer.AddTo(model.PopIn(0.2f));
+        PlayerCharacterSkinRenderer character = PlayerCharacterSkinRenderer.AddTo(spotlight.AddFigure("Model", 0, -82, 2.9f).PopIn(0.2f));
         character.GetAnimator().InRealTime = true;
 
         content.AddHeading("Skin_New", 0, 268, 330, 58, 44, Palette.Gold).Owner.Bob(3, 1.6f);
@@ -48,7 +47,7 @@ internal static class SkinUnlockNotificationLayout
         spotlight.AddImage("Art/Stage#spark", 0, 0, 28, 28, index % 2 == 0 ? Palette.Cream : Palette.Gold).Owner.Loop(1.8f, (spark, t) =>
         {
             float age = (t + headStart) % 1;
-            spark.LocalPosition = direction * float.Lerp(128, 186, age);
+            spark.LocalPosition = direction * float.Lerp(124, 168, age);
             spark.LocalScale = new Vector2(MathF.Sin(age * MathF.PI));
         });
     }
