@@ -1,0 +1,73 @@
+using Tombfoolery.Services;
+using VarnockGames;
+using Zorvane.AdsMediation;
+
+namespace Tombfoolery.Tests;
+
+public class AdCardTests
+{
+    [Theory]
+    [InlineData(Key.Pointer)]
+    [InlineData(Key.Enter)]
+    [InlineData(Key.Escape)]
+    [InlineData(Key.PadSouth)]
+    [InlineData(Key.PadEast)]
+    public void ACardClosesByAnyDeviceAndTheGameNeverSeesThePress(Key key) => FreshApp.Run(() =>
+    {
+        using TestApp app = OpenCard();
+        Input.Updated += () => Assert.False(Input.Game.IsHeld(key));
+
+        if (key == Key.Pointer)
+        {
+            app.Click(AdsApp.Card!.Child("Close"));
+        }
+        else
+        {
+            app.Tap(key);
+        }
+
+        app.Run(0.5);
+        AdsApp.AssertNothingIsLeftUp();
+    });
+
+    [Fact]
+    public void AClickIsReportedAndLeadsNowhere() => FreshApp.Run(() =>
+    {
+        using TestApp app = OpenCard();
+
+        app.Click(AdsApp.Card!.Child("More"));
+        app.Step(3);
+
+        Assert.Equal(
+            ["""{"ad_unit_id":"house/interstitial","placement_id":"301","ad_format":"interstital_common"}"""],
+            Records.Parameters("ad_click_custom"));
+        Assert.NotNull(AdsApp.Card);
+        Assert.Empty(app.Device.OpenedLinks);
+    });
+
+    [Fact]
+    public void TheStandardBannerKeepsToTheTopStripAndAllocatesNothing() => FreshApp.Run(() =>
+    {
+        using TestApp app = AdsApp.Start();
+        app.Picture = new DrawList();
+        AdsUltsComponent.Instance.ShowBanner(AdPlacement.Banner_Common, new(AdPosition.TopRight) { adSizeData = BannerSize.Standard });
+        app.Run(2);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        app.Run(5);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        UiBox strip = AdsApp.Banner!.Child("Strip").Box;
+        Assert.InRange(strip.PointToWorld(strip.Rect.Min).Y, 480 - 70, 480);
+        Assert.InRange(strip.PointToWorld(strip.Rect.Max).Y, 480 - 70, 480);
+    });
+
+    private static TestApp OpenCard()
+    {
+        TestApp app = AdsApp.Start();
+        AdsManager.Instance.RequestAndShowInterstitial(AdPlacement.GameWin_Inter, new AdRequestOption());
+        app.Run(1);
+        Assert.NotNull(AdsApp.Card);
+        return app;
+    }
+}
