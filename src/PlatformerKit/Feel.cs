@@ -1,6 +1,6 @@
 namespace Tombfoolery.PlatformerKit;
 
-/// <summary>How moving feels, in world units and seconds. Every stage is built to these numbers: change one and prove them all again.</summary>
+/// <summary>How moving feels, in world units and seconds. Every stage is built to these numbers: after a change, prove them all.</summary>
 public static class Feel
 {
     public const float Tile = 0.4f;

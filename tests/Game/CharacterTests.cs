@@ -85,6 +85,21 @@ public class CharacterTests
     });
 
     [Fact]
+    public void AnInvertedRunnerGoesAndFacesTheOtherWayAndItsStepsSoundInTurn() => FreshApp.Run(() =>
+    {
+        using Yard yard = OnAFloor();
+        yard.Player.Require<CharacterHorizontalMovementEx>().Enabled = false;
+        yard.Player.Owner.Add(new CharacterHorizontalMovementControl { _isInvertControl = true });
+        yard.Player.Initialize();
+
+        yard.App.Hold(Key.Right);
+        yard.App.Run(0.8);
+
+        Assert.True(yard.Feet.X < -4 && yard.Player.Model!.Transform.Scale.X < 0);
+        Assert.Equal(["Step_1", "Step_2", "Step_3", "Step_1"], yard.App.Sounds.Select(sound => sound.Name));
+    });
+
+    [Fact]
     public void BouncesDieAwayByTheirShareAndThenStop() => FreshApp.Run(() =>
     {
         using Yard yard = OnAFloor();

@@ -26,7 +26,8 @@ public class MotorTests
             yard.Motor.GravityActive = false;
             yard.Motor.SetForce(Vector2.Zero);
 
-            yard.Drive(hammer, way * 6.9f, speed, () => Assert.True(yard.IsDead || !hammer.Require<Collider>().Overlaps(yard.Motor.Bounds)));
+            yard.Drive(hammer, way * 6.9f, speed, () =>
+                Assert.True(yard.IsDead || !hammer.Require<Collider>().Overlaps(yard.Motor.Bounds)));
 
             Assert.True(hasAnvil == yard.IsDead, $"towards {way} at {speed}, anvil: {hasAnvil}");
             Assert.True(hasAnvil || Vector2.Dot(yard.Motor.Bounds.Center - hammer.Require<Collider>().Bounds.Center, way) > 0);
@@ -49,22 +50,22 @@ public class MotorTests
     });
 
     [Theory]
-    [InlineData(-0.6f, 0, 1, 3, 0.78f, 0)]
-    [InlineData(-5, 0, 10, 1, 0, 1)]
-    [InlineData(-5, 0, 10, 5, null, null)]
-    public void ABlockThatAppearsOnThePlayerPutsItOutByTheNearestWay(float x, float y, float width, float height, object? toX, object? toY) =>
+    [InlineData(-0.6f, 1, 3, 0.78f, 0, false)]
+    [InlineData(-5, 10, 1, 0, 1, false)]
+    [InlineData(-5, 10, 5, 0, 0, true)]
+    public void AnAppearingBlockPutsThePlayerOutByTheNearestWay(float x, float width, float height, float toX, float toY, bool dies) =>
         FreshApp.Run(() =>
         {
             using var yard = new Yard();
             yard.Floor();
             yard.Spawn();
 
-            yard.Block(x, y, width, height);
+            yard.Block(x, 0, width, height);
             yard.App.Step();
 
-            Assert.Equal(toX == null, yard.IsDead);
-            Near(Convert.ToSingle(toX, null), yard.Feet.X);
-            Near(Convert.ToSingle(toY, null), yard.Feet.Y);
+            Assert.Equal(dies, yard.IsDead);
+            Near(toX, yard.Feet.X);
+            Near(toY, yard.Feet.Y);
         });
 
     [Fact]
@@ -100,6 +101,25 @@ public class MotorTests
 
             Near(carried, yard.Feet.X);
         }
+    });
+
+    [Fact]
+    public void ARisingFloorPushesThroughALedgeAndAWallPushesUpARampWithoutCrushing() => FreshApp.Run(() =>
+    {
+        using var yard = new Yard();
+        SceneObject floor = yard.Floor();
+        yard.Block(-2, 2, 4, 0.3f, KitLayers.OneWay);
+        yard.Spawn();
+        yard.Drive(floor, new Vector2(0, 4), speed: 10);
+        Near(4, yard.Feet.Y);
+
+        yard.Reset();
+        yard.Floor();
+        yard.Ramp(1, 6, 5);
+        SceneObject wall = yard.Block(-2, 0, 1, 9);
+        yard.Spawn();
+        yard.Drive(wall, new Vector2(5, 0), speed: 25);
+        Assert.True(!yard.IsDead && yard.Feet is { X: > 4.37f, Y: > 3 }, $"at {yard.Feet}");
     });
 
     [Fact]
@@ -193,7 +213,7 @@ public class MotorTests
     [InlineData(180, 0, 5, 1, 0)]
     [InlineData(90, 5, 0, 0, 1)]
     [InlineData(270, -5, 0, 0, -1)]
-    public void AGravityZoneStandsThePlayerOnAnotherSideOfTheRoom(float angle, float x, float y, float rightX, float rightY) => FreshApp.Run(() =>
+    public void AGravityZoneStandsThePlayerOnAnotherWall(float angle, float x, float y, float rightX, float rightY) => FreshApp.Run(() =>
     {
         using var yard = new Yard();
         (_, _, _, _) = (yard.Block(-6, 5, 12, 1), yard.Block(-6, -6, 12, 1), yard.Block(5, -6, 1, 12), yard.Block(-6, -6, 1, 12));
@@ -232,7 +252,8 @@ public class MotorTests
             solids[^1].Transform.Rotation = frame * 2;
             if (frame % 9 == 0)
             {
-                yard.App.Input = new FrameInput { Held = (random.Next(2) == 0 ? Key.Left : Key.Right) | (random.Next(2) == 0 ? Key.Space : 0) };
+                Key held = (random.Next(2) == 0 ? Key.Left : Key.Right) | (random.Next(2) == 0 ? Key.Space : Key.None);
+                yard.App.Input = new FrameInput { Held = held };
                 yard.Player.Require<CharacterGravity>().GravityAngle += random.Next(30) == 0 ? 90 : 0;
             }
 

@@ -49,7 +49,7 @@ public static class Physics
         }
     }
 
-    /// <summary>Refills <paramref name="found"/> with the solid pieces whose bounds reach into the area, for many tests in one place.</summary>
+    /// <summary>Refills <paramref name="found"/> with the solid pieces whose bounds reach into the area.</summary>
     public static void FindSolids(Rect area, LayerMask layers, List<ConvexShape> found)
     {
         found.Clear();

@@ -31,7 +31,8 @@ internal sealed class ParticleField : Visual
         {
             if (_particles[i] is { Sprite: { } sprite } particle && Time.Now < particle.BornAt + particle.Lifetime)
             {
-                list.Sprite(sprite, sprite.Bounds, particle.Color, Matrix3x2.CreateScale(state.UnitsPerPixel) * particle.Pose * state.Matrix);
+                Matrix3x2 toScreen = Matrix3x2.CreateScale(state.UnitsPerPixel) * particle.Pose * state.Matrix;
+                list.Sprite(sprite, sprite.Bounds, particle.Color, toScreen);
             }
         }
     }

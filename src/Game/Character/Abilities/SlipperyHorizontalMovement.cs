@@ -2,7 +2,7 @@ using Tombfoolery.PlatformerKit;
 
 namespace VarnockGames.Platformer;
 
-/// <summary>What the game's two kinds of running share: they can lose their grip for a while, and never stay falling on the ground.</summary>
+/// <summary>Running that can lose its grip for a while, and never stays falling on the ground.</summary>
 internal abstract class SlipperyHorizontalMovement : CharacterHorizontalMovement
 {
     private bool _isSlippery;
