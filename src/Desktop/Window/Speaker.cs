@@ -7,6 +7,7 @@ internal sealed class Speaker : ISpeaker, IDisposable
 {
     private const int MaxChannels = 128;
     private const float MaxOctaves = 4;
+    private const float LongClipSeconds = 20;
 
     private readonly Dictionary<AudioClip, SoundEffect?> _sounds = [];
     private readonly List<Channel> _channels = [];
@@ -77,9 +78,11 @@ internal sealed class Speaker : ISpeaker, IDisposable
     {
         try
         {
-            byte[] file = File.ReadAllBytes(clip.File);
-            int bytes = (file.Length - AudioClip.HeaderBytes) & ~1;
-            return new SoundEffect(file, AudioClip.HeaderBytes, bytes, clip.SampleRate, AudioChannels.Mono, 0, 0);
+            using FileStream file = File.OpenRead(clip.File);
+            file.Position = AudioClip.HeaderBytes;
+            byte[] samples = new byte[Math.Max(0, file.Length - file.Position) & ~1];
+            file.ReadExactly(samples);
+            return new SoundEffect(samples, clip.SampleRate, AudioChannels.Mono);
         }
         catch (Exception exception) when (Files.IsFailure(exception) || exception is ArgumentException)
         {
@@ -119,6 +122,11 @@ internal sealed class Speaker : ISpeaker, IDisposable
         if (!_sounds.TryGetValue(clip, out SoundEffect? sound))
         {
             _sounds[clip] = sound = Read(clip);
+            if (clip.Length > LongClipSeconds)
+            {
+                // The device has its own copy by now. Play makes too little garbage for these megabytes ever to be collected.
+                GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+            }
         }
 
         if (sound == null || busy >= MaxChannels)
