@@ -40,6 +40,7 @@ public static class GameSetup
 
         // Stages
         KitSetup.Install();
+        StageSetup.Install();
 
         // Menus
         MenusSetup.Install();

@@ -5,7 +5,18 @@ using Tombfoolery.Authoring;
 CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
 var root = new RootCommand("Checks, proves, pictures and measures Tombfoolery.")
 {
+    new CheckCommand(),
+    new ProveCommand(),
     new ShotCommand(),
+    new SheetCommand(),
     new BakeCommand(),
 };
-return root.Parse(args).Invoke();
+try
+{
+    return root.Parse(args).Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
+}
+catch (Exception mistake) when (mistake is ContentException or ArgumentException || Files.IsFailure(mistake))
+{
+    Console.Error.WriteLine(mistake.Message);
+    return 1;
+}

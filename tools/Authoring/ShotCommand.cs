@@ -11,10 +11,12 @@ namespace Tombfoolery.Authoring;
 internal sealed class ShotCommand : Command
 {
     private const int MaxSide = 8192;
+    private const float SettlingSeconds = 1.5f;
 
-    private readonly Argument<string> _scene = new("SCENE") { Description = "The scene to open." };
+    private readonly Argument<string> _scene = new("SCENE") { Description = "A scene's name, or a stage such as 7 or 7b." };
     private readonly Argument<string> _output = new("OUT.png") { Description = "Where to save the picture." };
     private readonly Option<string> _language = new("--language") { Description = "English if not given.", HelpName = "NAME" };
+    private readonly StageShotOptions _stage = new();
     private readonly Option<bool> _gizmos = new("--gizmos") { Description = "Draws the authoring marks over the picture." };
     private readonly Option<bool> _development = new("--development") { Description = "Runs as a development build." };
 
@@ -26,11 +28,10 @@ internal sealed class ShotCommand : Command
         CustomParser = ParseSize,
     };
 
-    private readonly Option<double> _seconds = new("--at")
+    private readonly Option<float?> _seconds = new("--at")
     {
-        Description = "How long the scene runs first.",
+        Description = "How long the scene runs first; for a stage, how far into its solution.",
         HelpName = "SECONDS",
-        DefaultValueFactory = _ => 1.5,
     };
 
     public ShotCommand()
@@ -44,6 +45,7 @@ internal sealed class ShotCommand : Command
             Options.Add(option);
         }
 
+        _stage.AddTo(this);
         SetAction(Run);
     }
 
@@ -79,8 +81,12 @@ internal sealed class ShotCommand : Command
 
     private int Run(ParseResult given)
     {
+        string scene = given.GetRequiredValue(_scene);
+        bool isStage = StageId.TryParse(scene, out StageId id);
+        var options = new HeadlessOptions { IsDevelopmentBuild = given.GetValue(_development) };
         using var errors = new ErrorEcho();
-        using var host = new HeadlessHost(new HeadlessOptions { IsDevelopmentBuild = given.GetValue(_development) });
+        using StageBench? bench = isStage ? new StageBench(id.IsAlternative, options) : null;
+        using HeadlessHost host = bench?.Host ?? new HeadlessHost(options);
         Viewport viewport = given.GetResult(_size) == null ? new Viewport(540, 960) : given.GetValue(_size);
         Screen.Resize(viewport.Size);
         Gizmos.AreShown = given.GetValue(_gizmos);
@@ -89,24 +95,23 @@ internal sealed class ShotCommand : Command
             LocalizationController.SetLanguage(language);
         }
 
-        if (!TryOpen(given.GetRequiredValue(_scene)))
+        if (bench != null)
+        {
+            _stage.Read(given, bench, id).Pose(given.GetValue(_seconds) ?? 0);
+        }
+        else if (TryOpen(scene))
+        {
+            host.Step();
+            host.Run(given.GetValue(_seconds) ?? SettlingSeconds);
+        }
+        else
         {
             return 1;
         }
 
-        host.Step();
-        host.Run(given.GetValue(_seconds));
         using var photographer = new Photographer();
         using SKBitmap picture = photographer.Take(viewport.WindowWidth, viewport.WindowHeight);
-        try
-        {
-            Png.Save(picture, given.GetRequiredValue(_output));
-        }
-        catch (Exception exception) when (Files.IsFailure(exception))
-        {
-            Log.Error($"The picture cannot be saved: {exception.Message}");
-        }
-
+        Png.Save(picture, given.GetRequiredValue(_output));
         return errors.Count == 0 ? 0 : 1;
     }
 }

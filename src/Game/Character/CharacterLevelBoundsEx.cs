@@ -10,7 +10,7 @@ internal sealed class CharacterLevelBoundsEx : CharacterLevelBounds
         base.ApplyBoundsBehavior(behavior, constrainedPosition);
         if (Character is { Type: CharacterType.Player, Condition: CharacterCondition.Dead } && GameConst.IsMainPlayer(Character.PlayerId))
         {
-            Platformer.AchievementSaveManager.Instance.GetProgress(Platformer.AchievementConst.FallToDeath).AddValue(1, true);
+            PlayerDieEventHandler.Record(Platformer.AchievementConst.FallToDeath);
         }
     }
 }

@@ -12,7 +12,7 @@ internal static class PlayerLayout
     // Skins are drawn a little larger than the body; at this size the head just touches a ceiling that stops it.
     private const float PictureScale = 0.9f;
 
-    public static Character Build(SceneObject root)
+    public static Character Build(SceneObject root, CharacterHorizontalMovement? movement = null)
     {
         root.Tag = "Player";
         root.Layer = KitLayers.Player;
@@ -31,7 +31,7 @@ internal static class PlayerLayout
         (gravity._upwardGravityFeedback, gravity._exitGravityZoneFeedback) = (effects.Turn("Gravity_In"), effects.Turn("Gravity_Out"));
         root.Require<Health>().DeathEffects = effects.Death();
         root.Add(new CrushDetector { StartEffects = effects.Crush() });
-        root.Add<CharacterHorizontalMovementEx>();
+        root.Add(movement ?? new CharacterHorizontalMovementEx());
         root.Add(new CharacterJumpEx { StartEffects = effects.Jump() });
         root.Add(new CharacterFootwork { _landEffects = effects.Landing(), _stepEffects = effects.Step() });
         root.Add(new CharacterTapFlight { AbilityPermitted = false, StartEffects = effects.SproutWings() });

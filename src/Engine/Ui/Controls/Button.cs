@@ -5,5 +5,8 @@ public sealed class Button : Control
 {
     public event Action? Clicked;
 
-    internal override void OnPress() => Clicked?.Invoke();
+    /// <summary>Does what a click does, wherever and however the button is.</summary>
+    public void Click() => Clicked?.Invoke();
+
+    internal override void OnPress() => Click();
 }

@@ -9,10 +9,10 @@ internal sealed class CharacterScaleChanger : CharacterAbility
     private const float SoundVolume = 0.6f;
 
     [Authored]
-    internal string _sfxScaleUp = "Scale_Up";
+    internal string _sfxScaleUp = AudioConst.SFX_SCALE_UP;
 
     [Authored]
-    internal string _sfxScaleDown = "Scale_Down";
+    internal string _sfxScaleDown = AudioConst.SFX_SCALE_DOWN;
 
     private Vector2 _beginScale;
     private Vector2 _targetScale;

@@ -29,7 +29,7 @@ internal sealed class HomeController : Controller
     public override void OnShown()
     {
         base.OnShown();
-        AudioManager.Instance.PlayBgm("BGM", 0.2f);
+        AudioManager.Instance.PlayBgm(AudioConst.BGM, 0.2f);
         var banner = new BannerTransform(AdPosition.TopRight) { adSizeData = BannerSize.Standard };
         AdsUltsComponent.Instance.ShowBanner(AdPlacement.Banner_Common, banner);
         LoadingAnywhere.Hide(GameConst.LOADING_WIPE_TEMPLATE);

@@ -24,7 +24,7 @@ internal sealed class ControlModifier : Component
     public void Activate()
     {
         InvertHorizontalButtons();
-        AudioManager.Instance.PlaySfx("Invert_Control");
+        AudioManager.Instance.PlaySfx(AudioConst.SFX_INVERT_CONTROL);
         if (_shakeEffect)
         {
             ShakeCamera();

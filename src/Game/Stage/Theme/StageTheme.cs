@@ -1,0 +1,11 @@
+using DataChallages;
+
+namespace VarnockGames.Platformer;
+
+/// <summary>The colours of the stage being played, or of stage 0 before any has been.</summary>
+internal static class StageTheme
+{
+    public static int CurrentStageId => GamePlatformerController.Instance?.SessionData.StageId ?? 0;
+
+    public static ThemeData Current => CacheManager.Instance.GetThemeData(CurrentStageId);
+}
