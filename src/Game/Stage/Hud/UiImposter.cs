@@ -28,7 +28,7 @@ internal sealed class UiImposter : Component
         (UiType.Home, { } hud) => hud.HomeButton.Owner,
         (UiType.Retry, { } hud) => hud.RetryButton.Owner,
         (UiType.Skip, { } hud) => hud.SkipButton.Owner,
-        (UiType.StageTitle, { } hud) => hud.StageTitle.Owner,
+        (UiType.StageTitle, not null) => GamePlatformerController.Instance.StageTitle.Owner,
         (UiType.ControlArea, _) => ActionInputManagerEx.InstanceEx.Owner,
         _ => null,
     };
