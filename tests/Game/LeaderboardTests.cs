@@ -27,7 +27,8 @@ public class LeaderboardTests
         UserInventory.Instance.SetItemOwnedAmount("life", lives);
         ShowTombstone(app).OpenRankPopUpUI();
 
-        RankWraper.RankData[] rivals = [.. Scenes.FindAll<SingleRankUIController>().Select(row => row.RankData!).Where(row => row.Rank <= 20)];
+        RankWraper.RankData[] rivals =
+            [.. Scenes.FindAll<SingleRankUIController>().Select(row => row.RankData!).Where(row => row.Rank <= 20)];
         Assert.Equal(Enumerable.Range(1, 20), rivals.Select(rival => rival.Rank));
         Assert.Equal(rivals.OrderByDescending(rival => rival.LevelWon), rivals);
         Assert.All(rivals, rival => Assert.InRange(rival.LevelWon, Math.Min(stage, 200), 200));

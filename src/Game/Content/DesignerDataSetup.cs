@@ -2,7 +2,7 @@ using VarnockGames.Platformer;
 
 namespace VarnockGames;
 
-/// <summary>Teaches the engine to read the designer data, registers the skin screens, and places what counts achievements for a whole run.</summary>
+/// <summary>Registers the designer data and the skin screens, and places what counts achievements for a whole run.</summary>
 internal static class DesignerDataSetup
 {
     public static void Install()

@@ -24,7 +24,7 @@ internal sealed class RankDataAsset(List<RankDataAsset.RankIdentifyData> bands)
             Sprite.Find(medal.Text) ?? throw medal.Error($"There is no sprite '{medal.Text}'."));
     }
 
-    /// <summary>Over its stages, both ends included, the rank runs from <paramref name="FloorRank"/> to <paramref name="RoofRank"/>.</summary>
+    /// <summary>A run of stages, both ends included, over which the rank goes from the floor to the roof.</summary>
     public sealed record RankIdentifyData(int MinLevel, int MaxLevel, int FloorRank, int RoofRank, Sprite? RankIconSprite)
     {
         public bool Contains(int level) => level >= MinLevel && level <= MaxLevel;

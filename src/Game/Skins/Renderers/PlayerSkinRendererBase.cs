@@ -6,8 +6,10 @@ namespace VarnockGames.Platformer;
 /// <summary>Dresses something in the worn skin, and again whenever the player picks another.</summary>
 internal abstract class PlayerSkinRendererBase : Component
 {
+    internal SkinDefinitionAsset? _overrideSkinData;
+
     /// <summary>Shown at first instead of the worn skin.</summary>
-    public SkinDefinitionAsset? OverrideSkinData { get; set; }
+    public SkinDefinitionAsset? OverrideSkinData { get => _overrideSkinData; set => _overrideSkinData = value; }
 
     public virtual void Initialize()
     {
