@@ -11,14 +11,14 @@ public class TextCheckTests
         const string Source = """
             namespace Zorvane.LocalizationTool;
             static class LocalizationController { public static string GetString(string key, string language) => key; }
-            delegate void Translate(string key);
+            record Shop(string Stem) { public string Key => Stem + "_sign"; }
             class Screen
             {
                 const string Named = "constant";
                 public string Id = "initial";
                 void Row(string name, string? text = null) => LocalizationController.GetString(text!, "not a key");
                 void Show() => Row("not a key", Id);
-                void Build(bool won, Translate translate)
+                void Build(bool won, Action<string> translate)
                 {
                     // Row("", "comment");
                     Row(text: Named, name: "not a key");
@@ -27,13 +27,18 @@ public class TextCheckTests
                     Row("", outcome);
                     new Screen { Id = "assigned" }.Build(true, key => Row("", key));
                     translate("delegate");
+                    Row(new Shop("urn").Key, new Shop("inn").Key);
+                    Row($"{won}", $"you {outcome}");
+                    Row("", $"unknowable {won}");
                 }
             }
             """;
 
         List<KeyUse> uses = SourceKeys.Find([("Screen.cs", Source)]);
 
-        Assert.Equal(["assigned", "constant", "delegate", "initial", "lost", "won"], uses.Select(use => use.Key).Order());
+        Assert.Equal(
+            ["assigned", "constant", "delegate", "initial", "inn_sign", "lost", "urn_sign", "won", "you lost", "you won"],
+            uses.Select(use => use.Key).Order());
         Assert.Contains(new KeyUse("won", "Screen.cs:15"), uses);
     }
 
