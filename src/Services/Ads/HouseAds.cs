@@ -11,7 +11,7 @@ public static class HouseAds
     private static readonly Queue<Action> Outbox = [];
 
     /// <summary>Has a label of an advert show a key's text in the player's language.</summary>
-    public static Action<Label, string> Translate { get; set; } = static (label, key) => label.Text = key;
+    public static LabelTranslator Translate { get; set; } = static (label, key) => label.Text = key;
 
     public static string AppId => ServiceSettings.AdIds.GetValueOrDefault("app", "");
 
