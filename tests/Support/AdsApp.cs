@@ -60,5 +60,6 @@ internal static class AdsApp
     public static SceneObject Child(this SceneObject root, string name) => root.Descendants().Single(child => child.Name == name);
 
     private static SceneObject? Find(string name) =>
-        Scenes.FindAll<Canvas>().Select(canvas => canvas.Transform.Parent?.Owner).SingleOrDefault(root => root?.Name == name && root.IsAlive);
+        Scenes.FindAll<Canvas>().Select(canvas => canvas.Transform.Parent?.Owner)
+            .SingleOrDefault(root => root?.Name == name && root.IsAlive);
 }

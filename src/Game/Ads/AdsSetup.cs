@@ -2,6 +2,7 @@ using Tombfoolery.Services;
 using VarnockGames.AdmobRevenueBoost;
 using Zorvane.AdMob;
 using Zorvane.AdsMediation;
+using Zorvane.AudioUtils;
 using Zorvane.LocalizationTool;
 
 namespace VarnockGames;
@@ -12,6 +13,7 @@ public static class AdsSetup
     public static void Install()
     {
         HouseAds.Translate = (label, key) => label.Localize(key);
+        HouseAds.PlaySound = name => AudioManager.Instance.PlaySfx(name);
         Resources.Register(AdNetworkSetting.ResourcePath, () => new AdNetworkSetting(CustomMediation.AD_NETWORK.GoogleAdmob));
         Resources.RegisterTemplate(AdsManager.admobManagerResourcesPath, root => root.Add<AdMobManager>());
         Resources.RegisterTemplate(AdsManager.ResourcePath, root =>

@@ -63,7 +63,8 @@ public sealed class AdsUltsComponent : Component
         AdsManager manager = AdsManager.Instance;
         manager.RequestAppOpenAd(AdPlacement.Splash_AppOpen, _ => PreloadInterstitial(), showLoading: false);
 
-        void PreloadInterstitial() => manager.RequestInterstitialNoShow(AdPlacement.GameWin_Inter, _ => PreloadReward(), showLoading: false);
+        void PreloadInterstitial() =>
+            manager.RequestInterstitialNoShow(AdPlacement.GameWin_Inter, _ => PreloadReward(), showLoading: false);
 
         void PreloadReward() => manager.RequestRewardAd(AdPlacement.SkipLevel_Reward, null, showLoading: false);
     }

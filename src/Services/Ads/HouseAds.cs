@@ -13,6 +13,9 @@ public static class HouseAds
     /// <summary>Has a label of an advert show a key's text in the player's language.</summary>
     public static LabelTranslator Translate { get; set; } = static (label, key) => label.Text = key;
 
+    /// <summary>Plays one of the game's sound effects by name, at the player's volume.</summary>
+    public static Action<string> PlaySound { get; set; } = static _ => { };
+
     public static string AppId => ServiceSettings.AdIds.GetValueOrDefault("app", "");
 
     /// <summary>The id of the format's built-in ad unit; empty when it has none.</summary>

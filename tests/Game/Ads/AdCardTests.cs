@@ -1,6 +1,8 @@
 using Tombfoolery.Services;
 using VarnockGames;
 using Zorvane.AdsMediation;
+using Zorvane.LocalizationTool;
+using Zorvane.ScenesManager;
 
 namespace Tombfoolery.Tests;
 
@@ -60,6 +62,47 @@ public class AdCardTests
         UiBox strip = AdsApp.Banner!.Child("Strip").Box;
         Assert.InRange(strip.PointToWorld(strip.Rect.Min).Y, 480 - 70, 480);
         Assert.InRange(strip.PointToWorld(strip.Rect.Max).Y, 480 - 70, 480);
+    });
+
+    [Fact]
+    public void TheBannerFollowsAChangeOfLanguageAndComesBackWithoutALoadAfterHiding() => FreshApp.Run(() =>
+    {
+        using TestApp app = AdsApp.Start();
+        AdsManager.Instance.ShowBanner(AdPlacement.Banner_Common);
+        app.Run(1);
+
+        LocalizationController.SetLanguage(SupportedLanguage.french);
+        Manager.Load("Setting");
+        app.Run(1);
+        Assert.Equal("Pub", AdsApp.Banner!.Child("Ad mark").GetInChildren<Label>()!.Text);
+
+        AdsManager.Instance.HideBanner();
+        Assert.Null(AdsApp.Banner);
+        AdsManager.Instance.ShowBanner(AdPlacement.Banner_Common);
+        Assert.NotNull(AdsApp.Banner);
+        Assert.Single(Records.Parameters("paid_ad_banner"));
+    });
+
+    [Fact]
+    public void TheScreenBlockYieldsToTheBackKeyOnlyAfterItsDelayOrToAResume() => FreshApp.Run(() =>
+    {
+        using var app = TestApp.Start();
+        static bool IsUp() => Scenes.Find<BlockingDialog>() != null;
+
+        ScreenBlock.Show(1000);
+        app.Tap(Key.Escape);
+        Assert.True(IsUp());
+        app.Run(1);
+        app.Tap(Key.Escape);
+        Assert.False(IsUp());
+
+        ScreenBlock.ShowThenDismissOnAppResume();
+        app.Run(5);
+        Assert.True(IsUp());
+        App.SetInBackground(true);
+        App.SetInBackground(false);
+        app.Run(0.2);
+        Assert.False(IsUp());
     });
 
     private static TestApp OpenCard()

@@ -205,6 +205,20 @@ public class AdOutcomeTests
         Assert.Null(AdsApp.Banner);
     });
 
+    [Theory]
+    [InlineData(100, 100)]
+    [InlineData(101, 99)]
+    public void LongErrorsAreCutForAnalytics(int length, int reasonLength) => FreshApp.Run(() =>
+    {
+        using TestApp app = Start("fill");
+
+        HandleAdmobManagerMessage.OnAdFailedToLoad(AdPlacement.GameWin_Inter, new CustomLoadAdErrorClient(new string('x', length)));
+        AdsManager.LogError(new string('x', length), "301");
+
+        Assert.Matches($"\"error_reason\":\"x{{{reasonLength}}}\"", Records.Parameters("ad_error_load").Single());
+        Assert.Matches("\"message\":\"x{40}\"", Records.Parameters("AdsError_301").Single());
+    });
+
     private static TestApp Start(string network)
     {
         TestApp app = AdsApp.Start(network == Offline ? "fill" : network);

@@ -95,7 +95,7 @@ public class AdPolicyTests
         {
             AdsUtils.SetLoseInterTime(stage);
             app.Run(seconds);
-            Assert.Equal(shows, Shows(app, () => AdsUtils.RequestAndShowLoseInterstitial(AdPlacement.GameLose_Inter, new AdRequestOption())));
+            Assert.Equal(shows, Shows(app, () => AdsUtils.RequestAndShowLoseInterstitial(AdPlacement.GameLose_Inter, new())));
         }
     });
 
@@ -138,7 +138,7 @@ public class AdPolicyTests
         app.Run(100);
 
         List<DateTimeOffset> failures =
-            [.. Records.All().Where(record => (string?)record["name"] == "ad_error_load").Select(record => (DateTimeOffset)record["time"]!)];
+            [.. Records.All().Where(line => (string?)line["name"] == "ad_error_load").Select(line => (DateTimeOffset)line["time"]!)];
         Assert.Equal(expectedWaits, string.Join(',', failures.Zip(failures.Skip(1), (a, b) => (int)(b - a).TotalSeconds).Take(6)));
     });
 

@@ -56,8 +56,8 @@ internal static partial class HandleAdmobManagerMessage
             new("currency_code", value.Currency),
             new("precision", value.Precision.ToString()),
             new("value", (double)value.Micros));
-        AppsFlyerWrapper.TrackRevenueAdmob(
-            value.Micros, value.Currency, "show_ad", new Dictionary<string, string> { ["ad_unit_id "] = CustomMediation.GetAdmobID(placement) });
+        Dictionary<string, string> extras = new() { ["ad_unit_id "] = CustomMediation.GetAdmobID(placement) };
+        AppsFlyerWrapper.TrackRevenueAdmob(value.Micros, value.Currency, "show_ad", extras);
     }
 
     public static string CheckMessageTooLong(string msg)
@@ -88,9 +88,9 @@ internal static partial class HandleAdmobManagerMessage
 
     private static void ActivateBooster(string format, AdRevenue value, Action<float> activate)
     {
-        float eCPM = value.Micros / 1000;
+        float eCPM = (float)Math.Truncate(value.Micros / 1000.0);
 
-        // Test ads are worth too little to set a floor, so a development build makes one up.
+        // A development build makes the floor up, so that different selections of units get exercised.
         activate(App.IsDevelopmentBuild ? Rng.Range(22, 50) : eCPM);
         if (AdsBoosterRevenue.Instance.Active)
         {

@@ -33,7 +33,7 @@ public sealed partial class AdsBoosterRevenue
         StartRoutine(adType == AdType.Rewarded ? Co_LoadRewardAdBooster(selection) : Co_LoadInterAdBooster(selection));
     }
 
-    /// <summary>The cheapest unit above the floor and those nearest to rising price targets, dearest first; worked out at each walk.</summary>
+    /// <summary>The cheapest unit above the floor and those nearest to rising price targets, dearest first.</summary>
     internal IEnumerable<AdBoosterInfo> GetAd2Load(AdBoosterConfig config)
     {
         Log.Info(Invariant($"Config{config.adType} min_eCPM: {config.min_eCPM}Increase Ratio: {config.eCPM_ratioIncrease}"));
@@ -57,7 +57,8 @@ public sealed partial class AdsBoosterRevenue
     private IEnumerator<Wait> Co_LoadInterAdBooster(List<AdBoosterInfo> selection) =>
         LoadCycle(AdType.Interstitial, selection, "INTER", "FAIL, RESET LOADS ADS AFTER X SECONDS");
 
-    private IEnumerator<Wait> Co_LoadRewardAdBooster(List<AdBoosterInfo> selection) => LoadCycle(AdType.Rewarded, selection, "REWARD", "FAIL");
+    private IEnumerator<Wait> Co_LoadRewardAdBooster(List<AdBoosterInfo> selection) =>
+        LoadCycle(AdType.Rewarded, selection, "REWARD", "FAIL");
 
     private IEnumerator<Wait> LoadCycle(AdType adType, List<AdBoosterInfo> selection, string label, string failure)
     {

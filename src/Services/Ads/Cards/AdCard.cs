@@ -28,6 +28,7 @@ internal sealed class AdCard : Component
             Time.Scale = 1;
         }
 
+        HouseAds.PlaySound("sfx_button_tap");
         Owner.Destroy();
         Closed?.Invoke();
     }

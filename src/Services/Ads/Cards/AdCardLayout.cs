@@ -12,7 +12,8 @@ internal static class AdCardLayout
     {
         AdCard card = root.Add(new AdCard { StopsGameTime = format == AdFormat.AppOpen });
         canvas.AddBackdrop(advert.Color);
-        canvas.AddImage("Art/Ui#rays", 0, 70, 760, 760, Palette.Cream.Faded(0.1f)).Owner.Loop(45, (rays, t) => rays.LocalRotation = 360 * t);
+        canvas.AddImage("Art/Ui#rays", 0, 70, 760, 760, Palette.Cream.Faded(0.1f)).Owner
+            .Loop(45, (rays, t) => rays.LocalRotation = 360 * t);
         canvas.AddAdMark(-204, 432, 92, 36, Palette.Cream);
 
         SceneObject poster = canvas.AddBox("Poster");

@@ -12,6 +12,7 @@ internal sealed class AdPitch(Label slogan, Label smallPrint) : Component
         Transform shown = (wasSlogan ? smallPrint : slogan).Transform;
         shown.LocalScale = new Vector2(1, 0.2f);
         shown.ScaleTo(Vector2.One, 0.2f).WithEase(Ease.OutBack).InRealTime();
+        HouseAds.PlaySound("Pop");
         Clicked?.Invoke();
     }
 

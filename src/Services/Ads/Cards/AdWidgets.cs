@@ -19,7 +19,7 @@ internal static class AdWidgets
         // The pill's ends are too round for so small a box, so it is drawn large and scaled down.
         float scale = height / 40;
         mark.AddImage("Art/Ui#pill", 0, 0, width / scale, height / scale, color).Transform.LocalScale = new Vector2(scale);
-        mark.AddLabel("", 0, 0, width - 12, height - 4, height * 0.58f, Palette.Outline).Showing("Ad_Mark");
+        mark.AddLabel("", 0, 0, width - 16, height - 4, height * 0.58f, Palette.Outline).Showing("Ad_Mark");
     }
 
     /// <summary>Puts the slogan and the small print in the same place, one of them showing.</summary>

@@ -5,7 +5,7 @@ internal sealed record Advert(string Name, string TextKey, string Picture, Color
 {
     public static readonly Advert[] All =
     [
-        new("Wrap Stars", "Ad_Bandages", "Art/Skins/Mummy#idle-0", Palette.TealShade),
+        new("Wrap Stars", "Ad_Bandages", "Art/Skins/Mummy#portrait", Color.Rgb(0x27578c)),
         new("Urn More", "Ad_Savings", "Art/Menu#urn-0", Palette.Dusk),
         new("Boulder Post", "Ad_Delivery", "Art/Stage#boulder", Palette.RedShade),
         new("Snug Tombs", "Ad_Beds", "Art/Skins/Mummy#goal-idle-0", Palette.Night),

@@ -27,6 +27,7 @@ internal sealed class RewardCountdown(AdCard card, Slider bar, Label number, Chu
         closeButton.Icon!.Sprite = Sprite.Load("Art/Icons#check");
         closeButton.Transform.LocalScale = new Vector2(1.25f);
         closeButton.Transform.ScaleTo(Vector2.One, 0.35f).WithEase(Ease.OutBack).InRealTime();
+        HouseAds.PlaySound("Coin");
         card.GrantReward();
     }
 }

@@ -15,8 +15,6 @@ public sealed class BannerAd : Ad
 
     public BannerAnchor Anchor { get; }
 
-    public bool IsOnScreen => _strip is { IsAlive: true, IsActive: true };
-
     /// <summary>Every load is answered, even if the banner has been destroyed by then.</summary>
     public void Load(AdQuery query)
     {
@@ -63,6 +61,6 @@ public sealed class BannerAd : Ad
         pitch.Clicked += CountClick;
         _strip = pitch.Owner;
         _strip.SetActive(!_isHidden);
-        _strip.Add(new BannerTimer(RefreshSeconds, CountImpression, ShowNextAdvert));
+        _strip.Add(new BannerStrip(RefreshSeconds, CountImpression, ShowNextAdvert));
     }
 }

@@ -43,7 +43,8 @@ public sealed class BannerWrapper(AdMobManager m_Manager)
         m_Manager.onBannerRequested?.Invoke(placement);
     }
 
-    public void ShowBanner(AdPlacement.Type placement, BannerTransform transform, ref BannerAdObject? adObject, BannerLoadDelegate? onAdLoaded)
+    public void ShowBanner(
+        AdPlacement.Type placement, BannerTransform transform, ref BannerAdObject? adObject, BannerLoadDelegate? onAdLoaded)
     {
         var known = adObject as AdmobBannerAdObject;
         if (known is { CanShow: true })

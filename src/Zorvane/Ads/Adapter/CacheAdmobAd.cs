@@ -7,6 +7,8 @@ namespace Zorvane.AdMob;
 public static class CacheAdmobAd
 {
     private static readonly Dictionary<AdPlacement.Type, List<CachedAdContainer>> rewardAdsCache = [];
+    private static int maxCacheAdAmount = 1;
+    private static bool sameAdTypeShareCache = true;
 
     public enum AdStatus
     {
@@ -18,10 +20,10 @@ public static class CacheAdmobAd
     }
 
     /// <summary>How many ads a rewarded queue is topped up to.</summary>
-    public static int MaxCacheAdAmount { get; set; } = 1;
+    public static int MaxCacheAdAmount { get => maxCacheAdAmount; set => maxCacheAdAmount = value; }
 
     /// <summary>All placements of one kind use one queue.</summary>
-    public static bool SameAdTypeShareCache { get; set; } = true;
+    public static bool SameAdTypeShareCache { get => sameAdTypeShareCache; set => sameAdTypeShareCache = value; }
 
     private static AdMobManager Adapter => AdMobManager.instance;
 
@@ -98,7 +100,7 @@ public static class CacheAdmobAd
         return ad == null ? AdStatus.Loading : AdStatus.LoadSuccess;
     }
 
-    /// <summary>These events carry the placement that asked for the load, which in a shared queue need not be the one that shows it.</summary>
+    /// <summary>These events carry the placement that asked for the load, which need not be the one that shows the ad.</summary>
     public static void AddCallbackToRewardVideo(RewardedSpot ad, CachedAdContainer container) =>
         ad.Listen(new AdListener(AdMobManager.QueueMainThreadExecution)
         {

@@ -26,7 +26,8 @@ public sealed partial class AdsManager
 
     public bool HasEnoughTimeBetweenInterstitial(AdPlacement.Type? placement = null)
     {
-        RemoteConfigAdsPlacementData? rule = placement is { } known ? RemoteConfigAdsPlacement.instance?.GetPlacementConfigData(known) : null;
+        RemoteConfigAdsPlacementData? rule =
+            placement is { } known ? RemoteConfigAdsPlacement.instance?.GetPlacementConfigData(known) : null;
         return GetTimeSinceLastShowInterstitial() >= (rule?.timeBetweenShow > 0 ? rule.timeBetweenShow : TIME_BETWEEN_ADS);
     }
 

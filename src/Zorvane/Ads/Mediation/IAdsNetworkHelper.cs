@@ -3,7 +3,7 @@ namespace Zorvane.AdsMediation;
 /// <summary>The adapter of one ad network. Callbacks come on the main thread, and may come before the call returns.</summary>
 public interface IAdsNetworkHelper
 {
-    /// <summary>Leaves the object it loads into in <paramref name="adObject"/>. This callback alone must come after the call returns.</summary>
+    /// <summary>Leaves the object it loads into in <paramref name="adObject"/>. Its callback must come after the return.</summary>
     void RequestBanner(
         AdPlacement.Type placement, BannerTransform transform, ref BannerAdObject? adObject, BannerLoadDelegate? onAdLoaded = null);
 

@@ -41,7 +41,7 @@ public class ShowAdOnAppResumeBase : Component
         if (manager.CurrentShowingBanner is { } placement)
         {
             showingBanner = placement;
-            showingBannerTransform = new BannerTransform((manager.CurrentShowingBannerTransform ?? BannerTransform.defaultValue).adPosition);
+            showingBannerTransform = new BannerTransform(manager.CurrentShowingBannerTransform?.adPosition ?? AdPosition.Unset);
         }
 
         if (showingBanner != null)

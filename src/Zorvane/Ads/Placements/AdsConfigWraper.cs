@@ -23,7 +23,8 @@ public static class AdsConfigWraper
 
     public static AdsConfigData AdsConfig => _adsConfigData;
 
-    public static string GetBannerID() => GetBannerRefreshRate() > 0 ? AdsConfig.Manual_Refresh_Banner_ID : AdsConfig.Auto_Refresh_Banner_ID;
+    public static string GetBannerID() =>
+        GetBannerRefreshRate() > 0 ? AdsConfig.Manual_Refresh_Banner_ID : AdsConfig.Auto_Refresh_Banner_ID;
 
     public static string GetInterstitialID() => AdsConfig.Interstitial_ID;
 

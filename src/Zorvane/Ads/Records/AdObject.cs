@@ -8,5 +8,6 @@ public abstract class AdObject(AdPlacement.Type placement)
 
     public CustomMediation.AD_NETWORK AdNetwork { get; set; }
 
-    public static bool NeedReload(AdObjectState state) => state is AdObjectState.None or AdObjectState.LoadFailed or AdObjectState.ShowFailed;
+    public static bool NeedReload(AdObjectState state) =>
+        state is AdObjectState.None or AdObjectState.LoadFailed or AdObjectState.ShowFailed;
 }
