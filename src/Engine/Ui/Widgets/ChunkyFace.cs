@@ -1,6 +1,6 @@
 namespace Tombfoolery.Engine;
 
-/// <summary>The outlined slab of a button. It rises under the pointer and sinks when pressed, following the control on its object.</summary>
+/// <summary>The outlined slab of a button. It rises and sinks as the control on its object is hovered and pressed.</summary>
 public sealed class ChunkyFace : Visual
 {
     private const float OutlineWidth = 4;

@@ -8,7 +8,15 @@ public static partial class Widgets
 
     /// <summary>The look of a button without its behaviour: an icon, a text, both side by side, or neither.</summary>
     public static ChunkyFace AddFace(
-        this SceneObject parent, string name, float x, float y, float width, float height, Tone tone, string? icon = null, string? text = null)
+        this SceneObject parent,
+        string name,
+        float x,
+        float y,
+        float width,
+        float height,
+        Tone tone,
+        string? icon = null,
+        string? text = null)
     {
         ChunkyFace face = ChunkyFace.Create(parent.AddBox(name, x, y, width, height), tone);
         float iconSize = MathF.Min(MathF.Min(width, height) * (text == null ? 0.58f : 0.52f), 60);
@@ -21,7 +29,8 @@ public static partial class Widgets
         if (text != null)
         {
             float fontSize = Math.Clamp(height * 0.37f, 18, 34);
-            face.Label = face.Top.AddLabel(text, iconRoom / 2, 0, width - iconRoom - 3 * TextMargin, height - 16, fontSize, Palette.Outline);
+            float textWidth = width - iconRoom - 3 * TextMargin;
+            face.Label = face.Top.AddLabel(text, iconRoom / 2, 0, textWidth, height - 16, fontSize, Palette.Outline);
         }
 
         return face;
@@ -63,7 +72,8 @@ public static partial class Widgets
     }
 
     /// <summary>A slider that only shows its value.</summary>
-    public static Slider AddProgressBar(this SceneObject parent, string name, float x, float y, float width, float height, Color? color = null)
+    public static Slider AddProgressBar(
+        this SceneObject parent, string name, float x, float y, float width, float height, Color? color = null)
     {
         SceneObject bar = parent.AddBox(name, x, y, width, height);
         bar.AddShape("pill", Palette.Outline);
@@ -139,7 +149,8 @@ public static partial class Widgets
         {
             bool isChosen = index == dropdown.Value;
             Button button = list.AddRow(OptionHeight)
-                .AddButton(option, 0, 0, 350, OptionHeight - 8, isChosen ? Tone.Gold : Tone.Cream, null, option, () => dropdown.Choose(index));
+                .AddButton(option, 0, 0, 350, OptionHeight - 8, isChosen ? Tone.Gold : Tone.Cream, text: option);
+            button.Clicked += () => dropdown.Choose(index);
             if (isChosen)
             {
                 button.Focus();

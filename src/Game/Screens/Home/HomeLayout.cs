@@ -52,7 +52,8 @@ internal static class HomeLayout
         home._tapToDieButton = play.Owner;
 
         SceneObject row = buttons.AddBox("Row", 0, -388).Add(new CenteredRow(108)).Owner;
-        row.AddGameButton("Map", -162, 0, RowButtonSize, RowButtonSize, Tone.Cream, "map", onClick: home.OpenMap).Owner.Add<RMCFSwitchActive>();
+        row.AddGameButton("Map", -162, 0, RowButtonSize, RowButtonSize, Tone.Cream, "map", onClick: home.OpenMap)
+            .Owner.Add<RMCFSwitchActive>();
         SkinButtonLayout.Build(row, -54, 0, RowButtonSize);
         home._settingButton = row
             .AddGameButton("Settings", 54, 0, RowButtonSize, RowButtonSize, Tone.Cream, "settings", onClick: home.OnSettingButton).Owner;

@@ -59,11 +59,12 @@ internal sealed partial class MainController
         }
         else
         {
-            _openAdType = firebaseSuccess && !AdsManager.Instance.DoNotShowAds(interSplash) ? OpenAdType.Interstitial : OpenAdType.AppOpenAd;
+            bool allowsInterstitial = firebaseSuccess && !AdsManager.Instance.DoNotShowAds(interSplash);
+            _openAdType = allowsInterstitial ? OpenAdType.Interstitial : OpenAdType.AppOpenAd;
         }
     }
 
-    /// <summary>Ends once an ad has been told to show; <paramref name="continuation"/> runs at its close, or now if there is none.</summary>
+    /// <summary>Ends once an ad is told to show; <paramref name="continuation"/> runs at its close, or now without one.</summary>
     private IEnumerator<Wait> CoShowAd(Action continuation)
     {
         onAdClosed = continuation;

@@ -126,7 +126,8 @@ internal sealed partial class MainController : Controller
     private void LeaveBoot()
     {
         ShowAdOnAppResume.overrideShowAdOnResume = true;
-        if (FirebaseRemoteConfigHelper.GetBool(RemoteConfigKey.show_policy_on_start, false) && !PolicyAgreementController.HasAcceptedPolicy())
+        bool showsPolicy = FirebaseRemoteConfigHelper.GetBool(RemoteConfigKey.show_policy_on_start, false);
+        if (showsPolicy && !PolicyAgreementController.HasAcceptedPolicy())
         {
             Manager.Add(PolicyAgreementController.POLICYAGREEMENT_SCENE_NAME, onHidden: AnimTransitionScene);
         }

@@ -22,7 +22,9 @@ internal static class SettingLayout
 
         SendMail mail = root.Add(new SendMail { m_Subject = "Tombfoolery feedback" });
         int rows = 0;
-        AddRow("Language", "language", Tone.Gold, settings.OnOpenLanguage);
+
+        // The focus starts where a second press of the key that opened the screen changes no setting.
+        AddRow("Language", "language", Tone.Gold, settings.OnOpenLanguage).Focus();
         AddRow("Feedback", "mail", Tone.Cream, mail.SendEmail);
         AddRow("Follow us", "heart", Tone.Cream, root.Add<OpenUrlScript>().OpenUrl);
         AddRow("Credits", "credits", Tone.Cream, () => CreditsLayout.Open(canvas));
@@ -35,18 +37,17 @@ internal static class SettingLayout
         settings.languageSelect = LanguagePanelLayout.Build(canvas, settings.OnCloseLanguage);
         settings.languageSelect.Owner.Add(new BackKeyCatcher(settings.OnCloseLanguage));
 
-        void AddRow(string key, string icon, Tone tone, Action onClick)
+        Button AddRow(string key, string icon, Tone tone, Action onClick)
         {
-            canvas.AddGameButton(key, 0, FirstRowY - rows * RowSpacing, RowWidth, RowHeight, tone, icon, key, onClick).Owner.PopIn(rows * 0.03f);
-            rows++;
+            Button button = canvas.AddGameButton(key, 0, FirstRowY - rows * RowSpacing, RowWidth, RowHeight, tone, icon, key, onClick);
+            button.Owner.PopIn(rows++ * 0.03f);
+            return button;
         }
     }
 
     private static void AddSwitches(SceneObject panel)
     {
-        Toggle music = AddSwitch(panel, 0, "Music", "music");
-        music.WithFeedback().Owner.Add(new AudioToggle { isControlBgm = true });
-        music.Focus();
+        AddSwitch(panel, 0, "Music", "music").WithFeedback().Owner.Add(new AudioToggle { isControlBgm = true });
         AddSwitch(panel, 1, "Sound", "sound").WithFeedback().Owner.Add(new AudioToggle { isControlSfx = true });
 
         // The haptics switch has a rumble of its own.
