@@ -154,6 +154,7 @@ public static partial class Widgets
             if (isChosen)
             {
                 button.Focus();
+                list.Reveal(button.Owner.Box);
             }
         }
 
