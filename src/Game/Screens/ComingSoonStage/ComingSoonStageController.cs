@@ -12,7 +12,7 @@ internal sealed class ComingSoonStageController : Controller
     public override void OnKeyBack() => Manager.Load(HomeController.HOME_SCENE_NAME);
 
     public void OnResetProgressButton() =>
-        SettingController.ResetProgress(static () => Manager.Load("GamePlatformer"), null);
+        SettingController.ResetProgress(static () => GamePlatformerController.LoadGameScene(), null);
 
     protected override void OnCreated()
     {

@@ -45,7 +45,7 @@ internal sealed class HomeController : Controller
         _isStarting = true;
         _onPlayClicked?.Invoke();
         After(Wait.Seconds(_beginPlayAnimTime), static () =>
-            LoadingAnywhere.Show(GameConst.LOADING_WIPE_TEMPLATE, static () => Manager.Load("GamePlatformer")));
+            LoadingAnywhere.Show(GameConst.LOADING_WIPE_TEMPLATE, static () => GamePlatformerController.LoadGameScene()));
     }
 
     public void OnSettingButton() => Manager.Load(SettingController.SETTING_SCENE_NAME);

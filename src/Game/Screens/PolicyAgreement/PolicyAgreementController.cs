@@ -1,3 +1,4 @@
+using VarnockGames;
 using Zorvane.Firebase;
 using Zorvane.ScenesManager;
 
@@ -17,7 +18,7 @@ internal sealed class PolicyAgreementController : Controller
     {
         Preferences.SetInt(PREF_HAS_ACCEPTED_POLICY, 1);
         Preferences.Flush();
-        Manager.Load("GamePlatformer");
+        Manager.Load(GamePlatformerController.GAMEPLATFORMER_SCENE_NAME);
         FirebaseManager.LogEvent("Policy_Btn_Accept_Tap");
     }
 }
