@@ -30,7 +30,7 @@ internal static class LeaderBoardLayout
             stone.LocalRotation = float.Lerp(stone.LocalRotation, wobble, 0.3f);
         });
         manager._tombUI = new LeaderBoardManager.TombUI(
-            tomb.AddLabel("", -3, -32, 106, 32, 28, Palette.Outline),
+            tomb.AddLabel("", 0, -32, 96, 32, 28, Palette.Outline),
             tomb.AddIcon("trophy", -3, 42, 42, Carving),
             tomb.AddLabel("", -3, 1, 102, 26, 21, Carving));
 
@@ -43,7 +43,7 @@ internal static class LeaderBoardLayout
     {
         canvas.Add(new BackKeyCatcher(close));
         canvas.AddBackdrop(Color.Black.Faded(0.8f)).Owner.Add(new Button { Focusable = false }).Clicked += close;
-        SceneObject panel = canvas.AddPanel(0, -32, 504, 830, Palette.Dusk);
+        SceneObject panel = canvas.AddPopupPanel(-32, 504, 830);
         panel.Add(new Image { Color = Color.Clear, BlocksInput = true });
         panel.Add<PopInWhenShown>();
         panel.AddIcon("trophy", -202, 368, 46, Palette.Gold);

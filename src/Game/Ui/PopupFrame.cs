@@ -15,8 +15,7 @@ internal static class PopupFrame
         SceneObject canvas = Canvas.Create(controller.Owner).Owner;
         controller.m_Shield = Animate(canvas.AddBackdrop(Manager.ShieldColor).Owner);
 
-        SceneObject panel = canvas.AddPanel(0, -10, width, height, Palette.Dusk);
-        panel.AddImage("Art/Ui#ring-large", 0, 0, width - 8, height - 8, Palette.GoldShade);
+        SceneObject panel = canvas.AddPopupPanel(-10, width, height);
         panel.Add(OnRequest(new SimpleAnimScale
         {
             scaleStart = 0.75f,
@@ -26,6 +25,14 @@ internal static class PopupFrame
             hideEase = Ease.InQuad,
         }));
         controller.sceneAnimation = Animate(panel);
+        return panel;
+    }
+
+    /// <summary>The panel alone, for a popup that is not a screen of its own.</summary>
+    public static SceneObject AddPopupPanel(this SceneObject canvas, float y, float width, float height)
+    {
+        SceneObject panel = canvas.AddPanel(0, y, width, height, Palette.Dusk);
+        panel.AddImage("Art/Ui#ring-large", 0, 0, width - 8, height - 8, Palette.GoldShade);
         return panel;
     }
 
