@@ -16,6 +16,9 @@ public sealed class InputField : Control
     /// <summary>Raised when the editing ends.</summary>
     public event Action<string>? Submitted;
 
+    /// <summary>Raised after <see cref="Submitted"/> when the editing was ended on purpose, with Enter or the south button.</summary>
+    public event Action<string>? Confirmed;
+
     public string Text { get; set; } = "";
 
     /// <summary>Shown faintly while there is no text.</summary>
@@ -82,6 +85,10 @@ public sealed class InputField : Control
         {
             StopEditing();
             Submitted?.Invoke(Text);
+            if (input.WasPressed(Key.Enter | Key.PadSouth))
+            {
+                Confirmed?.Invoke(Text);
+            }
         }
     }
 
