@@ -5,6 +5,7 @@ using Zorvane.Firebase;
 using Zorvane.LocalizationTool;
 using Zorvane.Ump;
 using Zorvane.Utils;
+using Zorvane.Utils.DebuggerTool;
 
 namespace VarnockGames;
 
@@ -17,6 +18,9 @@ public static class GameSetup
     {
         App.Version = typeof(GameSetup).Assembly.GetName().Version!.ToString(3);
         App.Identifier = "com.varnockgames.tombfoolery";
+
+        // First, so that the log console of a development build misses nothing.
+        LogHistory.Install();
 
         // Services
         ServiceSettings.Load();
@@ -44,5 +48,6 @@ public static class GameSetup
 
         // Menus
         MenusSetup.Install();
+        MapsSetup.Install();
     }
 }

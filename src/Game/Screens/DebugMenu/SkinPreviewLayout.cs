@@ -34,9 +34,7 @@ internal static class SkinPreviewLayout
             Vector2 place = new Vector2(index % Columns - (Columns - 1) / 2f, -(index / Columns)) * Cell + new Vector2(0, 254);
             SceneObject card = page.AddPanel(place.X, place.Y, Cell.X - 4, Cell.Y - 6, Color.Rgb(0xf4c27a));
             card.AddLabel(skin.Id, 0, -44, Cell.X - 20, 22, 17, Palette.Outline);
-            SceneObject goal = card.AddBox("Goal", 24, -28);
-            goal.Transform.LocalScale = new Vector2(0.85f);
-            preview._goalSkinRenderers.Add(PlayerGoalSkinRenderer.AddTo(goal));
+            preview._goalSkinRenderers.Add(PlayerGoalSkinRenderer.AddTo(card.AddFigure("Goal", 24, -28, 0.85f)));
             preview._characterSkinRenderers.Add(card.AddTraveller(-28, -28, 0.9f, facesLeft: false));
         }
 

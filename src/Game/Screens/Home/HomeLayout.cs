@@ -1,6 +1,7 @@
 using VarnockGames.Platformer;
 using VarnockGames.Utils;
 using Zorvane.AudioUtils;
+using Zorvane.Utils.DebuggerTool;
 
 namespace VarnockGames;
 
@@ -26,6 +27,7 @@ internal static class HomeLayout
         departure._buttons = buttons.Add<CanvasGroup>();
         AddButtons(buttons, home);
         LeaderBoardLayout.Build(buttons, new Vector2(-196, NightScenery.GroundY - 4), scale: 0.8f);
+        DebugMenuLayout.AddTrigger(buttons, 228, -268);
 
         home._lightArea = canvas.AddFigure("Light", 0, 0, 25).Add(new WipeCover { Color = Palette.NearBlack }).Owner;
         home._lightArea.Box.Size = new Vector2(60);

@@ -31,7 +31,7 @@ internal sealed class MapLevelController : Controller
         LoadingAnywhere.Hide(GameConst.LOADING_WIPE_TEMPLATE, null);
     }
 
-    public override void OnKeyBack() => MapExit.Of(this).ToScreen("Home");
+    public override void OnKeyBack() => MapExit.Of(this).ToScreen(HomeController.HOME_SCENE_NAME);
 
     protected override void OnFirstFrame()
     {

@@ -8,7 +8,7 @@ internal sealed class UIMapLevelController : Component
 
     protected override void OnFirstFrame()
     {
-        _homeButton.Clicked += () => MapExit.Of(this).ToScreen("Home");
-        _settingButton.Clicked += () => MapExit.Of(this).ToScreen("Setting");
+        _homeButton.Clicked += () => MapExit.Of(this).ToScreen(HomeController.HOME_SCENE_NAME);
+        _settingButton.Clicked += () => MapExit.Of(this).ToScreen(SettingController.SETTING_SCENE_NAME);
     }
 }

@@ -46,7 +46,7 @@ internal sealed class MapUpdateController : Controller
         }
     }
 
-    public void GoHome() => MapExit.Of(this).ToScreen("Home");
+    public void GoHome() => MapExit.Of(this).ToScreen(HomeController.HOME_SCENE_NAME);
 
     /// <summary>Takes the view along with a pyramid that flies to the next group.</summary>
     public void FollowPyramid()

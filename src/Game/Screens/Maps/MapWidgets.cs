@@ -25,9 +25,7 @@ internal static class MapWidgets
     public static SceneObject AddProp(this SceneObject parent, string spritePath, float x, float y, float scale = 1, Color? tint = null)
     {
         Sprite sprite = Sprite.Load(spritePath);
-        SceneObject prop = parent.AddBox(sprite.Name, x, y);
-        prop.Transform.LocalScale = new Vector2(scale);
-        return prop.Add(new SpriteRenderer { Sprite = sprite, Color = tint ?? Color.White }).Owner;
+        return parent.AddFigure(sprite.Name, x, y, scale).Add(new SpriteRenderer { Sprite = sprite, Color = tint ?? Color.White }).Owner;
     }
 
     public static SceneObject AddShadow(this SceneObject parent, float x, float y, float width)

@@ -44,15 +44,5 @@ internal sealed class MiniGameTap3Times : Component, IChallenge
         }
     }
 
-    protected override void OnFrame()
-    {
-        if (Input.Raw.WasPressed(Key.Back))
-        {
-            Owner.Destroy();
-        }
-        else
-        {
-            TouchingCount();
-        }
-    }
+    protected override void OnFrame() => TouchingCount();
 }

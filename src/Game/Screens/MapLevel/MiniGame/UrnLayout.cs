@@ -33,7 +33,7 @@ internal static class UrnLayout
     private static SceneObject AddOverlay(SceneObject root)
     {
         SceneObject canvas = Canvas.Create(root, SortOrder).Owner;
-        canvas.Add<InputCapture>();
+        canvas.Add(new BackKeyCatcher(root.Destroy));
         canvas.AddBackdrop(Palette.NearBlack.Faded(0.88f));
         canvas.AddRays(0, 0, 560, Palette.Gold.Faded(0.35f));
         return canvas;
