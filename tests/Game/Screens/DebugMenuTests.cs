@@ -130,7 +130,7 @@ public sealed class DebugMenuTests
 
     private static void Press(TestApp app, string button)
     {
-        app.Click(ControlNamed<Button>(button).Owner);
+        app.Click(button);
         app.Step(2);
     }
 }

@@ -99,11 +99,7 @@ public sealed class LevelMapTests
         using var app = TestApp.Start();
         app.OpenAt("MapUpdate", 101);
 
-        foreach (Key key in (Key[])[Key.PadUp, Key.PadSouth])
-        {
-            app.Tap(key);
-        }
-
+        app.TapInTurn(Key.PadUp, Key.PadSouth);
         app.Run(1.5);
         Assert.Equal((0, Strip.btnNext), (Strip.selectingIndex, EventSystem.Focused));
 

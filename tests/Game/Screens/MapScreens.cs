@@ -25,6 +25,4 @@ internal static class MapScreens
 
     public static GamePlatformerController.GameSessionData? StageRequest =>
         Manager.GetSceneData(GamePlatformerController.GAMEPLATFORMER_SCENE_NAME, false)?.data as GamePlatformerController.GameSessionData;
-
-    public static T ControlNamed<T>(string name) where T : Control => Scenes.FindAll<T>().Last(control => control.Name == name);
 }

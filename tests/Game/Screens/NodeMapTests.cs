@@ -1,5 +1,6 @@
 using UI.Map.Node;
 using VarnockGames;
+using VarnockGames.Common;
 
 namespace Tombfoolery.Tests;
 
@@ -37,6 +38,22 @@ public sealed class NodeMapTests
         {
             Assert.Equal(reached, app.AwaitStageRequest().StageId);
         }
+    });
+
+    [Theory]
+    [InlineData("Home", "Home")]
+    [InlineData("Settings", "Setting")]
+    public void A_tenth_win_opens_the_map_which_can_be_left_by_its_bar(string button, string screen) => FreshApp.Run(() =>
+    {
+        using var app = TestApp.StartWithServices();
+        RemoteConfigValue.MapEnabled = true;
+        app.Open(GamePlatformerController.GAMEPLATFORMER_SCENE_NAME);
+        GamePlatformerController.Instance!.SessionData.StageId = 10;
+        GamePlatformerController.Instance.OnWin();
+        app.AwaitScreen("MapLevel");
+
+        app.Click(button);
+        app.AwaitScreen(screen);
     });
 
     [Fact]

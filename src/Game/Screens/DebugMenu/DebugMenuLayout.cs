@@ -80,7 +80,7 @@ internal static class DebugMenuLayout
     private static void AddTools(DebugMenu menu)
     {
         SceneObject page = menu.Owner;
-        page.AddGameButton("Log", -126, -240, 242, 72, Tone.Teal, "credits", "Log", menu.OpenLogConsole);
+        page.AddGameButton("Log", -126, -240, 242, 72, Tone.Teal, "alert", "Log", menu.OpenLogConsole);
         page.AddGameButton("Skin preview", 126, -240, 242, 72, Tone.Teal, "star", "Skin preview", menu.OpenSkinPreview);
         page.AddGameButton("Consent", -126, -324, 242, 72, Tone.Teal, "privacy", "Test devices", page.Add<ButtonShowDebugMenu>().ShowDebugMenu);
         page.AddIconToggle("Debug mode", 41, -324, 72, "bug", "bug", Tone.Gold).WithFeedback().Owner

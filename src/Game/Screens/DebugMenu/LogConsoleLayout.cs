@@ -22,7 +22,7 @@ internal static class LogConsoleLayout
 
     private static Label AddRow(UiBox content)
     {
-        Label row = content.Owner.AddLabel("", 0, 0, Width, LogConsole.LineHeight, 15);
+        Label row = content.Owner.AddLabel("", 0, 0, Width - 16, LogConsole.LineHeight, 15);
         row.Owner.Box.AnchorMin = row.Owner.Box.AnchorMax = content.Pivot;
         row.Alignment = TextAlignment.Left;
         return row;

@@ -13,7 +13,7 @@ internal static class MapLevelLayout
 
     /// <summary>From the ground up: the nodes on a floor, and how far the outer ones are from the middle.</summary>
     private static readonly (int Nodes, float Reach)[] Floors =
-        [(7, 196), (7, 216), (6, 196), (5, 168), (5, 140), (4, 106), (3, 73), (2, 38), (1, 0)];
+        [(7, 182), (7, 212), (6, 196), (5, 168), (5, 140), (4, 106), (3, 73), (2, 38), (1, 0)];
 
     private static readonly AnimationSet NodeAnimations = new(
         [
@@ -39,14 +39,13 @@ internal static class MapLevelLayout
         page.AddLine("Behind", places, 8, Palette.Teal);
         map._lineRenderer = page.AddLine("Ahead", [], 9, Color.Rgb(0x7b5a58));
 
-        SceneObject halo = page.AddBox("Halo");
-        halo.AddRays(0, 0, 190, Palette.Cream.Faded(0.8f));
+        SceneObject halo = AddHalo(page);
         map._listNodeControllers = [.. places.Select(place => AddNode(page, place))];
         map._pointMas = [.. map._listNodeControllers];
         map._pointMask = [.. map._pointMas.Select(node => node.Transform)];
 
         NodeMapGuide guide = map._guide = root.Add<NodeMapGuide>();
-        guide._traveller = page.AddTraveller(-246, -366, 1, facesLeft: false);
+        guide._traveller = page.AddTraveller(-240, -366, 1, facesLeft: false);
         guide._marks = [halo, page.AddBox("Sign")];
         guide._marks[1].AddPointer(0, NodeSize / 2 + 8);
         guide._urn = AddUrn(canvas);
@@ -76,6 +75,15 @@ internal static class MapLevelLayout
         node.IconSelect = seal.AddImage("Art/Menu#node-active", 0, 0, NodeSize);
         node._number = seal.AddLabel("", 0, 2, 38, 24, 19, Palette.Outline);
         return node;
+    }
+
+    private static SceneObject AddHalo(SceneObject page)
+    {
+        SceneObject halo = page.AddBox("Halo");
+        halo.AddImage("Art/Ui#glow", 0, 0, 190, color: Palette.Gold);
+        Image ripple = halo.AddImage("Art/Ui#disc", 0, 0, NodeSize);
+        ripple.Owner.Loop(1.4f, (disc, t) => (disc.LocalScale, ripple.Color) = (new Vector2(1 + 1.8f * t), Palette.Cream.Faded(1 - t)));
+        return halo;
     }
 
     private static void Swell(Animator animator, float scale) => animator.Transform.LocalScale = new Vector2(scale);

@@ -9,6 +9,6 @@ internal sealed record MapRegion(string Title, string Backdrop, Color Light, Col
     public static readonly MapRegion[] All =
     [
         new("Sunstruck Sands", "Art/Map#day", Color.White, Color.Rgb(0xffe7b8), Color.Rgb(0xd1944e), Palette.Teal, 1),
-        new("Moonlit Tombs", "Art/Map#night", Color.Rgb(0x7a78d0), Color.Rgb(0x6a5aa0), Color.Rgb(0x231c47), Palette.Gold, -1),
+        new("Moonlit Tombs", "Art/Map#night", Color.Rgb(0x8886f4), Color.Rgb(0x6a5aa0), Color.Rgb(0x231c47), Palette.Gold, -1),
     ];
 }

@@ -41,6 +41,10 @@ internal sealed class StageGateController : Component
         stageToPlay = isCurrent ? currentStageId : _minStageId;
         _number.Text = ShowsPyramid ? "" : stageToPlay.ToString(CultureInfo.InvariantCulture);
         _button.Button.Focusable = !lockGate.IsActiveSelf;
+        if (ShowsPyramid)
+        {
+            _button.Owner.Box.Size = pyramidObject!.Box.Size;
+        }
     }
 
     public void MarkAsHere()

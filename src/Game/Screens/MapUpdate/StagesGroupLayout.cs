@@ -13,6 +13,7 @@ internal static class StagesGroupLayout
 
     /// <summary>From a gate's place on the road up to its middle.</summary>
     private const float GateLift = GateHeight / 2 - 10;
+    private const float TravellerDistance = 74;
     private const float RoadWidth = 30;
     private const int SamplesPerPebble = 10;
 
@@ -111,8 +112,8 @@ internal static class StagesGroupLayout
         gate.activeGate = face.AddProp("Art/Menu#gate-active", 0, 0, GateScale);
         gate._number = face.AddLabel("", 0, 26 * GateScale, 44, 26, 21, Palette.Outline);
 
-        int side = Math.Sign(cameFrom.X - place.X);
-        SceneObject traveller = site.AddTraveller(side * (GateWidth / 2 + 29), -GateLift - 6, 1.2f, facesLeft: side > 0);
+        Vector2 back = (cameFrom - place).Normalized() * TravellerDistance;
+        SceneObject traveller = site.AddTraveller(back.X, back.Y - GateLift - 6, 1.15f, facesLeft: back.X > 0);
         gate._hereMarks = [rays, traveller, site.AddPointer(0, GateHeight / 2 + 10)];
         Array.ForEach(gate._hereMarks, mark => mark.SetActive(false));
         site.PopIn(delay);
@@ -124,6 +125,7 @@ internal static class StagesGroupLayout
     {
         SceneObject pyramid = gate.pyramidObject = Canvas.CreateInWorld(gate.Owner, PyramidOrder).Owner;
         pyramid.Transform.LocalScale = Vector2.One;
+        pyramid.Box.Size = new Vector2(136, 104);
         SceneObject hull = pyramid.AddBox("Hull");
         SceneObject flame = hull.AddProp("Art/Map#flame", 0, -44)
             .Loop(0.14f, static (fire, t) => fire.LocalScale = new Vector2(1, 1 + 0.25f * MathF.Sin(t * MathF.Tau)));

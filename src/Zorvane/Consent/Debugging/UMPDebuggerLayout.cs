@@ -6,7 +6,7 @@ internal static class UMPDebuggerLayout
     public static void Build(SceneObject root)
     {
         UMPDebugger debugger = root.Add<UMPDebugger>();
-        root.Add<InputCapture>();
+        root.Add(new BackKeyCatcher(root.Destroy));
         SceneObject canvas = Canvas.Create(root, SortOrders.Toast).Owner;
         canvas.AddBackdrop(Color.Black.Faded(0.8f));
 
@@ -14,6 +14,7 @@ internal static class UMPDebuggerLayout
         panel.AddTitle("Consent test devices", 0, 138, 420, 56, 34, Palette.Gold);
         panel.AddLabel("With any id saved, this device counts as being in the EEA.", 0, 72, 420, 64, 20, Palette.CreamShade);
         debugger.deviceIdInput = panel.AddInputField("Device ids", 0, -6, 420, 64, "id, or id,id");
+        panel.AddButton("Close", 216, 186, 56, 56, Tone.Cream, "close", onClick: root.Destroy);
         panel.AddButton("Reset", -109, -116, 202, 76, Tone.Red, text: "Reset", onClick: debugger.Reset);
         panel.AddButton("Save", 109, -116, 202, 76, Tone.Gold, text: "Save", onClick: debugger.SetDeviceId).Focus();
     }
