@@ -25,7 +25,8 @@ internal sealed class DebugMenu : Component
             return;
         }
 
-        GamePlatformerController.LoadGameScene(new GamePlatformerController.GameSessionData(stageId) { DebugLoad = true }, checkShowAd: false);
+        var session = new GamePlatformerController.GameSessionData(stageId) { DebugLoad = true };
+        GamePlatformerController.LoadGameScene(session, checkShowAd: false);
     }
 
     public void OpenLogConsole() => new Template("Log console", LogConsoleLayout.Build).Instantiate(Transform.Parent);

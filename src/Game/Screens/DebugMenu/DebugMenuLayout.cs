@@ -80,9 +80,10 @@ internal static class DebugMenuLayout
     private static void AddTools(DebugMenu menu)
     {
         SceneObject page = menu.Owner;
+        ButtonShowDebugMenu consent = page.Add<ButtonShowDebugMenu>();
         page.AddGameButton("Log", -126, -240, 242, 72, Tone.Teal, "alert", "Log", menu.OpenLogConsole);
         page.AddGameButton("Skin preview", 126, -240, 242, 72, Tone.Teal, "star", "Skin preview", menu.OpenSkinPreview);
-        page.AddGameButton("Consent", -126, -324, 242, 72, Tone.Teal, "privacy", "Test devices", page.Add<ButtonShowDebugMenu>().ShowDebugMenu);
+        page.AddGameButton("Consent", -126, -324, 242, 72, Tone.Teal, "privacy", "Test devices", consent.ShowDebugMenu);
         page.AddIconToggle("Debug mode", 41, -324, 72, "bug", "bug", Tone.Gold).WithFeedback().Owner
             .Add(new DebugModeToggle { uiType = DebugModeToggle.InteractType.Toggle });
         page.AddText("Debug mode", 168, -324, 156, 60, 22).Alignment = TextAlignment.Left;

@@ -22,8 +22,9 @@ internal sealed class PlayerSkinDebugger : Component
         Trigger,
     }
 
-    private IEnumerable<Animator> Animators =>
-        _goalSkinRenderers.Select(goal => goal.Owner).Concat(_characterSkinRenderers).SelectMany(model => model.GetAllInChildren<Animator>());
+    private IEnumerable<Animator> Animators => _goalSkinRenderers.Select(goal => goal.Owner)
+        .Concat(_characterSkinRenderers)
+        .SelectMany(model => model.GetAllInChildren<Animator>());
 
     public void DebugAnim()
     {

@@ -38,8 +38,8 @@ internal static class SkinPreviewLayout
             preview._characterSkinRenderers.Add(card.AddTraveller(-28, -28, 0.9f, facesLeft: false));
         }
 
-        Button[] buttons = [.. Poses.Select((pose, i) =>
-            page.AddGameButton(pose.Icon, -210 + 84 * i, -404, 74, 74, Tone.Cream, pose.Icon, onClick: () => Play(preview, pose.Parameters)))];
+        Button[] buttons = [.. Poses.Select((pose, i) => page.AddGameButton(
+            pose.Icon, -210 + 84 * i, -404, 74, 74, Tone.Cream, pose.Icon, onClick: () => Play(preview, pose.Parameters)))];
         buttons[0].Focus();
     }
 

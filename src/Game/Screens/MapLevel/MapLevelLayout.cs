@@ -17,8 +17,8 @@ internal static class MapLevelLayout
 
     private static readonly AnimationSet NodeAnimations = new(
         [
-            new AnimationState(NodeController.IdleState, 1) { Pose = static (animator, _) => Swell(animator, 1) },
-            new AnimationState("NodeAnim Play", 0.7f) { Pose = static (animator, t) => Swell(animator, 1.2f - 0.1f * MathF.Sin(t * MathF.PI)) },
+            new AnimationState(NodeController.IdleState, 1) { Pose = static (seal, _) => Swell(seal, 1) },
+            new AnimationState("NodeAnim Play", 0.7f) { Pose = static (seal, t) => Swell(seal, 1.2f - 0.1f * MathF.Sin(t * MathF.PI)) },
         ],
         new("NodeAnim Play", static animator => animator.GetBool(NodeController.IsPlay)),
         new(NodeController.IdleState, static _ => true));
