@@ -9,7 +9,7 @@ internal sealed class RewardCountdown(AdCard card, Slider bar, Label number, Chu
 
     protected override void OnCreated()
     {
-        Tween.Run(Owner, Seconds, progress => bar.Value = progress).InRealTime();
+        Tween.Run(Owner, Seconds, progress => bar.Value = progress).WithEase(Ease.Linear).InRealTime();
         StartRoutine(CountDown());
     }
 
