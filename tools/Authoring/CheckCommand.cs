@@ -24,7 +24,7 @@ internal sealed class CheckCommand : Command
         }
 
         // Stages are compared only once each of them can be read.
-        StageFile[] files = problems.Count == 0 ? [.. stages.Select(StageBench.Read)] : [];
+        StageFile[] files = problems.Count == 0 ? [.. stages.Select(id => StageFile.Read(id.File))] : [];
         problems.AddRange(StageCheck.FindTwins(files));
         if (checksAll)
         {

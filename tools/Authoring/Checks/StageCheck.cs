@@ -13,12 +13,10 @@ internal static class StageCheck
     {
         try
         {
-            StageFile file = StageBench.Read(id);
-            List<StageForm> forms = StageForm.AllOf(file);
-            if (bench.Open(id) is { } stage)
+            if (StageBench.Read(id) is { } file && bench.Open(id) is { } stage)
             {
                 App.ValidateOpenScenes();
-                CheckForms(file, forms, [.. stage.Owner.GetAllInChildren<TrapTriggerbyLose>()]);
+                CheckForms(file, StageForm.AllOf(file), [.. stage.Owner.GetAllInChildren<TrapTriggerbyLose>()]);
             }
 
             return bench.TakeErrors();

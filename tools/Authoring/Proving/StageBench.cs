@@ -49,8 +49,17 @@ internal sealed class StageBench : IDisposable
         Array.ForEach(workers, worker => worker.Join());
     }
 
-    public static StageFile Read(StageId id) =>
-        File.Exists(id.File) ? StageFile.Read(id.File) : throw new ContentException(id.File, 1, "There is no such stage.");
+    /// <summary>The stage's file as the game reads it; null, with the reason among the errors, when it cannot be read.</summary>
+    public static StageFile? Read(StageId id)
+    {
+        StageFile? file = Resources.Load<StageFile>(id.ResourcePath);
+        if (file == null && !File.Exists(id.File))
+        {
+            Log.Error($"{id.File}: There is no such stage.");
+        }
+
+        return file;
+    }
 
     /// <summary>Opens the stage as it is after some deaths; null, with the reason among the errors, when it does not load.</summary>
     public StageObjectManager? Open(StageId id, int deaths = 0, int seed = 0)

@@ -23,8 +23,8 @@ internal sealed class StageProof(StageBench bench, StageId id, List<string>? tra
         List<string> results = [];
         try
         {
-            List<StageForm> forms = StageForm.AllOf(StageBench.Read(id));
-            results.AddRange(bench.Open(id) == null ? [] : forms.Select(Prove));
+            List<StageForm> forms = StageBench.Read(id) is { } file && bench.Open(id) != null ? StageForm.AllOf(file) : [];
+            results.AddRange(forms.Select(Prove));
         }
         catch (ContentException mistake)
         {

@@ -18,7 +18,7 @@ internal sealed class StageShot
     public StageShot(StageBench bench, StageId id, int deaths, bool playsBlunder, bool drawsPath)
     {
         (_bench, _id, _deaths) = (bench, id, deaths);
-        StageForm form = StageForm.AllOf(StageBench.Read(id)).FindLast(form => form.Deaths <= Math.Max(deaths, 0))!;
+        StageForm form = StageForm.AllOf(StageFile.Read(id.File)).FindLast(form => form.Deaths <= Math.Max(deaths, 0))!;
         _script = playsBlunder ? form.Blunder : form.Solution;
         Attempt rehearsal = Begin(out _);
         rehearsal.FramePlayed += () => _path.AddRange(drawsPath ? [(rehearsal.Position + new Vector2(0, 0.1f)) * Feel.Tile] : []);

@@ -1,0 +1,185 @@
+using Tombfoolery.PlatformerKit;
+using VarnockGames;
+using VarnockGames.Platformer;
+using VarnockGames.UserSaveData;
+using static Tombfoolery.Tests.Stages;
+
+namespace Tombfoolery.Tests;
+
+public class SessionTests
+{
+    [Theory]
+    [InlineData("trap: { kind: spikes, cells: t }", "SpikeDeath", "die-thorn")]
+    [InlineData("trap: { kind: saw, cells: t }", "SawDeath", "die-saw")]
+    [InlineData("trap: { kind: trigger, at: [7, 2], onEnter: floor.Hide }", "FallToDeath", "die-falling")]
+    [InlineData("trap: { kind: trigger, cells: t, onEnter: floor.Slide 0 3 0.1 }", "CrushDeath", "die-stone")]
+    public void ADeathIsCountedPicturedAndLeavesAGrave(string trap, string cause, string icon) => FreshApp.Run(() =>
+    {
+        using TestApp app = Boot();
+        Replace(1, Corridor(trap));
+        app.Enter(1);
+        app.HoldToTheEnd(Key.Right);
+        app.RunUntil(() => Menus.Top == "Retry");
+
+        Assert.Equal(icon, Scenes.Find<PlayerDieIconRenderer>()!._icon.Sprite!.Name);
+        Assert.True(Menus.Shows("2"));
+        Assert.Equal(1, AchievementSaveManager.Instance.GetProgress(cause).Value);
+        Assert.Contains("\"deathLocations\":[{", Preferences.GetString("USER_STAGE_PROGRESS"));
+        Assert.Equal(["Gameplay_Start", "Gameplay_Lose_Stage_1", "Gameplay_Lose"], Records.Names().Where(name => name.StartsWith("Gameplay")));
+        app.TryAgain();
+        Assert.Single(Scenes.Active.Roots, root => root.Name == "Gravestone");
+    });
+
+    [Theory]
+    [InlineData(2, 2)]
+    [InlineData(0, 0)]
+    public void OnlyTheLatestGravesAreKept(int maxGraves, int kept) => FreshApp.Run(() =>
+    {
+        using TestApp app = Boot();
+        Replace(1, Corridor($"graves: {{ maxGraves: {maxGraves} }}"));
+        app.Enter(1);
+        Die(app, times: 3);
+        Assert.Equal(kept, UserStageProgress.Instance.GetStageSave(1).GetDeathLocations().Count);
+    });
+
+    [Fact]
+    public void AFirstWinReportsTheStruggleAndAReplayChangesNothing() => FreshApp.Run(() =>
+    {
+        using TestApp app = Boot();
+        Replace(1, Corridor());
+        Replace(2, Corridor());
+        app.Enter(1);
+        Die(app, times: 3);
+        app.HoldToTheEnd(Key.Right);
+        app.RunUntil(() => Session.SessionData.StageId == 2);
+        app.Enter(1);
+        app.HoldToTheEnd(Key.Right);
+
+        Assert.Equal((2, 1), (UserStageProgress.Instance.Data.lastPlayedStageID, UserStageProgress.Instance.Data.winCount));
+        Assert.Collection(
+            Records.Parameters("Gameplay_Win_Stage_1"),
+            first => Assert.Matches("\"first_win_rate\":0.25,\"total_play_time_sec\":[0-9.]+,\"die_time\":0}", first),
+            replay => Assert.Matches("^{\"play_time_sec\":[0-9.]+}$", replay));
+    });
+
+    [Theory]
+    [InlineData(6, 2)]
+    [InlineData(1, 1)]
+    public void TheSkipComesAfterTwoDeathsAndPaysOnlyForAWatchedAd(double secondsWatched, int stageAfter) => FreshApp.Run(() =>
+    {
+        using TestApp app = Boot();
+        Replace(1, Corridor());
+        Replace(2, Corridor());
+        app.Enter(1);
+        Die(app, times: 1);
+        Assert.False(Session.UiManager.SkipButton.IsRunning);
+        Die(app, times: 1);
+        app.AwaitScreen(StageScreen);
+
+        app.Click("Skip");
+        Assert.True(GamePause.IsPaused);
+        app.Watch(secondsWatched);
+        app.Run(3);
+
+        Assert.Equal((stageAfter, stageAfter, false), (Session.SessionData.StageId, UserStageProgress.Instance.Data.lastPlayedStageID, GamePause.IsPaused));
+    });
+
+    [Theory]
+    [InlineData(Key.Left, "Home")]
+    [InlineData(Key.Left, "Retry")]
+    [InlineData(Key.Left, "Skip")]
+    [InlineData(Key.Right, "Home")]
+    [InlineData(Key.Right, "Retry")]
+    [InlineData(Key.Right, "Skip")]
+    public void AButtonPressedWhileTheStageEndsLeavesOneWorkingScreen(Key way, string button) => FreshApp.Run(() =>
+    {
+        using TestApp app = Boot();
+        Replace(1, Corridor());
+        Replace(2, Corridor());
+        foreach (int frames in (int[])[0, 25, 35, 58, 62, 85])
+        {
+            GameUiManager.die_count = 2;
+            app.Enter(1);
+            GamePlatformerController session = Session;
+            app.Hold(way);
+            app.RunUntil(() => session.Lost || Scenes.Find<Goal>()!.IsTriggered);
+            app.Release(way);
+            app.Step(frames);
+            Scenes.FindAll<Button>().Find(control => control.Name == button && session.IsAlive)?.Click();
+            if (app.TryRunUntil(() => AdsApp.Card != null, 3))
+            {
+                app.Watch(6);
+            }
+
+            app.Run(3);
+            Assert.False(session.IsAlive);
+            Assert.False(GamePause.IsPaused);
+            Assert.Single(Scenes.FindAll<Zorvane.ScenesManager.Controller>());
+            if (Menus.Top == "Retry")
+            {
+                app.TryAgain();
+            }
+
+            app.AwaitScreen(Menus.Top!);
+        }
+    });
+
+    [Theory]
+    [InlineData(1, "Unknown kind 'spiks'")]
+    [InlineData(-5, "Stage -5 could not be loaded")]
+    public void AStageThatDoesNotLoadLeadsHomeWithAMessage(int number, string logged) => FreshApp.Run(() =>
+    {
+        using TestApp app = Boot();
+        Replace(1, Corridor("trap: { kind: spiks, cells: t }"));
+        GamePlatformerController.LoadGameScene(new GamePlatformerController.GameSessionData(number));
+        app.AwaitScreen("Popup");
+        Assert.True(Menus.Shows("This level could not be loaded."));
+        app.Tap(Key.Enter);
+        app.AwaitScreen("Home");
+        app.ExpectLogged(logged);
+        app.ExpectLogged("could not be loaded");
+    });
+
+    [Fact]
+    public void TheRetryScreenWantsAFreshPressAndWorksWithoutAContext() => FreshApp.Run(() =>
+    {
+        using TestApp app = Boot();
+        Replace(3, Corridor());
+        UserStageProgress.Instance.Data.lastPlayedStageID = 3;
+        app.Hold(Key.W);
+        app.Step();
+        Zorvane.ScenesManager.Manager.Load("Retry", null);
+        app.Run(1);
+        app.Tap(Key.Escape);
+        Assert.Equal("Retry", Menus.Top);
+
+        app.Click(new Vector2(100, 700));
+        app.AwaitScreen(StageScreen);
+        Assert.Equal(3, Session.SessionData.StageId);
+    });
+
+    [Fact]
+    public void AnImposterAndAHiddenButtonStillDoTheirJobs() => FreshApp.Run(() =>
+    {
+        using TestApp app = Boot();
+        Replace(1, Corridor("fake: { kind: imposter, of: Retry, at: [9, 3] }\n  hider: { kind: hud-hider, of: Home }"));
+        app.Enter(1);
+        GamePlatformerController first = Session;
+        Assert.False(first.UiManager.RetryButton.IsRunning);
+
+        app.Click("Retry");
+        app.RunUntil(() => Session != first);
+        app.AwaitScreen(StageScreen);
+        app.Click("Home");
+        app.AwaitScreen("Home");
+    });
+
+    private static void Die(TestApp app, int times)
+    {
+        for (int i = 0; i < times; i++)
+        {
+            app.HoldToTheEnd(Key.Left);
+            app.TryAgain();
+        }
+    }
+}
