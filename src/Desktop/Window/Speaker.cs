@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Microsoft.Xna.Framework.Audio;
 
 namespace Tombfoolery.Desktop;
@@ -8,6 +9,9 @@ internal sealed class Speaker : ISpeaker, IDisposable
     private const int MaxChannels = 128;
     private const float MaxOctaves = 4;
     private const float LongClipSeconds = 20;
+
+    // OpenAL plays a centred mono sound at 0.6 of its level. Doubled, the loudest effect over the music still stays under full scale.
+    private const float MasterGain = 2;
 
     private readonly Dictionary<AudioClip, SoundEffect?> _sounds = [];
     private readonly List<Channel> _channels = [];
@@ -65,12 +69,24 @@ internal sealed class Speaker : ISpeaker, IDisposable
         try
         {
             SoundEffect.Initialize();
+            SetMasterGain();
             return true;
         }
         catch (NoAudioHardwareException)
         {
             Log.Warning("There is no sound device, so the game is silent.");
             return false;
+        }
+    }
+
+    /// <summary>Straight to OpenAL, since MonoGame's volumes stop at 1.</summary>
+    private static unsafe void SetMasterGain()
+    {
+        const int Gain = 0x100a;
+        if (NativeLibrary.TryLoad("openal", typeof(Speaker).Assembly, null, out nint library)
+            && NativeLibrary.TryGetExport(library, "alListenerf", out nint setListener))
+        {
+            ((delegate* unmanaged[Cdecl]<int, float, void>)setListener)(Gain, MasterGain);
         }
     }
 

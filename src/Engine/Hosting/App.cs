@@ -83,7 +83,7 @@ public static class App
         if (HasFocus != hasFocus)
         {
             HasFocus = hasFocus;
-            Broadcast(component => component.OnFocusChanged(hasFocus));
+            Broadcast(static component => component.OnFocusChanged(HasFocus));
         }
     }
 
@@ -94,7 +94,7 @@ public static class App
         {
             IsInBackground = inBackground;
             Voices.Suspend(inBackground);
-            Broadcast(component => component.OnBackgroundChanged(inBackground));
+            Broadcast(static component => component.OnBackgroundChanged(IsInBackground));
             Preferences.Flush();
         }
     }
