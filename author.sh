@@ -4,5 +4,5 @@ set -euo pipefail
 root=$(cd "$(dirname "$0")" && pwd)
 
 "$root/scripts/install-missing.sh" draw
-"$root/scripts/build-if-stale.sh" tools/Authoring
+"$root/scripts/build-if-stale.sh"
 exec dotnet "$root/artifacts/bin/Authoring/release/Tombfoolery.Authoring.dll" "$@"

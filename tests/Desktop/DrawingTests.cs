@@ -93,7 +93,8 @@ public class DrawingTests
             SpriteSheet sheet = SpriteSheet.Read(svg);
             BakedSheet.Write(sheet);
             BakedSheet baked = BakedSheet.TryRead(sheet)!;
-            Assert.All(sheet.Sprites, sprite => Assert.Equal(Pixels(SvgRecorder.Record(sprite), sprite), Pixels(baked.Find(sprite)!, sprite)));
+            Assert.All(sheet.Sprites, sprite =>
+                Assert.Equal(Pixels(SvgRecorder.Record(sprite), sprite), Pixels(baked.Find(sprite)!, sprite)));
 
             string bakedFile = Path.ChangeExtension(svg, ".baked");
             byte[] whole = File.ReadAllBytes(bakedFile);

@@ -44,7 +44,8 @@ public class TextTests
 
     [Fact]
     public void ChineseAndJapaneseWriteOneCharacterDifferently() => Assert.NotEqual(
-        Glyphs("直", new Font("fonts-noto-cjk", "Noto Sans CJK SC"))[0].Id, Glyphs("直", new Font("fonts-noto-cjk", "Noto Sans CJK JP"))[0].Id);
+        Glyphs("直", new Font("fonts-noto-cjk", "Noto Sans CJK SC"))[0].Id,
+        Glyphs("直", new Font("fonts-noto-cjk", "Noto Sans CJK JP"))[0].Id);
 
     [Fact]
     public void OnlyWellFormedTagsColour()

@@ -4,7 +4,7 @@ using System.Runtime.InteropServices;
 
 namespace Tombfoolery.Tests;
 
-/// <summary>An X server of the test's own, with a data folder for the programs started on it. It ends them all when it is disposed.</summary>
+/// <summary>An X server of the test's own, with a data folder for the programs started on it. Disposing it ends them all.</summary>
 internal sealed class VirtualDisplay : IDisposable
 {
     private readonly TempFolder _folder = new();

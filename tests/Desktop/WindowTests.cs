@@ -73,7 +73,8 @@ public class WindowTests
         }
     }
 
-    private static bool Differs(SKColor a, SKColor b) => Math.Abs(a.Red - b.Red) + Math.Abs(a.Green - b.Green) + Math.Abs(a.Blue - b.Blue) > 9;
+    private static bool Differs(SKColor a, SKColor b) =>
+        Math.Abs(a.Red - b.Red) + Math.Abs(a.Green - b.Green) + Math.Abs(a.Blue - b.Blue) > 9;
 
     private static void AssertRefusesToStart(Process game, string reason)
     {

@@ -16,7 +16,11 @@ internal sealed class ArtPlacer(Atlas atlas, Mesh mesh, bool isStill)
     // A sixth of an octave, so that the overshoot of a bounce magnifies a little instead of taking the next size.
     private const float MagnifiedOctaves = 0.17f;
 
-    private readonly SizeWatch _sizes = new();
+    // In design pixels. Small art may be tiled and must stay on the pixel grid; a large piece that floats would be seen to step.
+    private const float GlidesFromSide = 100;
+
+    private readonly RestWatch _sizes = new();
+    private readonly RestWatch _positions = new();
     private float _viewDensity;
     private float _maxSide;
 
@@ -25,6 +29,7 @@ internal sealed class ArtPlacer(Atlas atlas, Mesh mesh, bool isStill)
         _viewDensity = viewSize.X / Screen.DesignSize.X;
         _maxSide = MathF.Ceiling(MathF.Min(MaxRasterSide, viewSize.Y * MaxRasterViewHeights));
         _sizes.BeginFrame();
+        _positions.BeginFrame();
     }
 
     public void Add(Artwork art, in DrawCommand command)
@@ -37,13 +42,15 @@ internal sealed class ArtPlacer(Atlas atlas, Mesh mesh, bool isStill)
 
         bool isUpright = MathF.Abs(command.Matrix.M12) + MathF.Abs(command.Matrix.M21) < 1e-5f * MathF.Abs(command.Matrix.M11);
         Vector2 size = command.Source == Whole ? Vector2.Abs(target.Size) : art.Size * command.Density;
-        if (isUpright && MathF.Max(size.X, size.Y) <= _maxSide && IsResting(art, size))
+        bool isExact = isUpright && MathF.Max(size.X, size.Y) <= _maxSide && IsResting(art, size);
+        Raster raster = atlas.Get(art, isExact ? PixelGrid.Cover(size) : StandardSize(art, command.Density));
+        if (isExact && !IsGliding(art, target))
         {
-            AddCrisp(atlas.Get(art, PixelGrid.Cover(size)), command, target);
+            AddCrisp(raster, command, target);
         }
         else
         {
-            AddFiltered(atlas.Get(art, StandardSize(art, command.Density)), command);
+            AddFiltered(raster, command);
         }
     }
 
@@ -61,6 +68,9 @@ internal sealed class ArtPlacer(Atlas atlas, Mesh mesh, bool isStill)
 
     private bool IsResting(Artwork art, Vector2 size) =>
         isStill || Vector2.Distance(size, art.Size * _viewDensity) < 0.01f || _sizes.IsResting(art, size);
+
+    private bool IsGliding(Artwork art, Rect target) =>
+        !isStill && MathF.Min(art.Size.X, art.Size.Y) >= GlidesFromSide && !_positions.IsResting(art, target.Center);
 
     private Vector2 StandardSize(Artwork art, float density)
     {

@@ -31,7 +31,7 @@ internal sealed class Mesh
         _batches.Clear();
     }
 
-    /// <summary>Adds a polygon as a fan from its first corner. Without a texture it is flat colour, from whichever page is in use.</summary>
+    /// <summary>Adds a polygon as a fan from its first corner. Without a texture it is flat colour, from the page in use.</summary>
     public void Add(ITexture? texture, params ReadOnlySpan<MeshVertex> corners)
     {
         if (IsInsideClip(corners))
