@@ -44,6 +44,7 @@ public class SceneStackTests
     public void TheWipeStaysForItsMinimumTimeAndRunsEachCallbackOnce() => FreshApp.Run(() =>
     {
         using var app = TestApp.Start();
+        VarnockGames.Utils.LoadingScreenCircleWipe.Cached.minimumLoadingTime = -1;
         Time.Scale = 0;
         List<long> frames = [];
         LoadingAnywhere.Show(Wipe, () => frames.Add(Time.Frame));
@@ -66,6 +67,7 @@ public class SceneStackTests
     public void AShowDuringAHideEndsCovered(string overlay, double after) => FreshApp.Run(() =>
     {
         using var app = TestApp.Start();
+        VarnockGames.Utils.LoadingScreenCircleWipe.Cached.minimumLoadingTime = -1;
         (int shown, int hidden) = (0, 0);
         LoadingAnywhere.Show(overlay, () => shown++);
         LoadingAnywhere.Hide(overlay, () => hidden++);

@@ -1,6 +1,5 @@
 using Tombfoolery.PlatformerKit;
 using VarnockGames.Utils;
-using Zorvane.Utils;
 
 namespace VarnockGames.Platformer;
 
@@ -42,9 +41,7 @@ internal sealed class Goal : Component
 
     private IEnumerator<Wait> CompleteLevel()
     {
-        LoadingAnywhere.Init(GameConst.LOADING_WIPE_TEMPLATE);
-        ILoadingScreen wipe = LoadingAnywhere.GetCachedLoadingScreen(GameConst.LOADING_WIPE_TEMPLATE)!;
-        wipe.GetRootObject().Require<LoadingScreenCircleWipe>().SetCenter(Require<Collider>().Bounds.Center);
+        LoadingScreenCircleWipe.Cached.SetCenter(Require<Collider>().Bounds.Center);
         yield return Wait.Seconds(_winAnimDuration);
         LevelEvent.Raise(LevelEventType.LevelComplete);
     }

@@ -6,6 +6,9 @@ internal static class WipeLayout
     public static void Build(SceneObject root)
     {
         LoadingScreenCircleWipe wipe = root.Add<LoadingScreenCircleWipe>();
+
+        // No longer than the closing itself: stages load in a frame, and a player who dies often should never wait on black.
+        wipe.minimumLoadingTime = wipe._wipeDuration;
         wipe.m_Canvas = Canvas.Create(root, SortOrders.Wipe);
         SceneObject canvas = wipe.m_Canvas.Owner;
         wipe._canvasGroup = canvas.Add<CanvasGroup>();

@@ -6,9 +6,6 @@ namespace VarnockGames.Platformer;
 internal static class ItemKinds
 {
     private const float GoalMiddleTiles = 1.15f;
-    private const float MaxGraveDropTiles = 6;
-
-    private static readonly Template Gravestone = new("Gravestone", BuildGravestone);
 
     public static void Goal(Thing thing)
     {
@@ -35,7 +32,7 @@ internal static class ItemKinds
         (thing.Puppet._moveSound, thing.Puppet._toggleSound) = (Looks.Clip("Whoosh"), Looks.Clip("Pop"));
     }
 
-    public static void Graves(Thing thing) => thing.Add(new GravestoneGenerator { _gravestoneTemplate = Gravestone });
+    public static void Graves(Thing thing) => thing.Add(new GravestoneGenerator { _gravestoneTemplate = Gravestone.Template });
 
     public static void Coin(Thing thing) => TriggerKinds.AddPickUp(
         thing, new TrapTrigger { _onEnterTrigger = () => thing.Stage.Player.Owner.Get<CoinCollectTracker>()?.OnActionPerformed() }, "coin", "Coin");
@@ -101,28 +98,5 @@ internal static class ItemKinds
         jumper.CanBeActivatedFromBelow = true;
         (thing.Puppet._moveSound, thing.Puppet._toggleSound) = (Looks.Clip("Whoosh"), Looks.Clip("Pop"));
         return thing.Add(jumper).scaleTarget!;
-    }
-
-    private static void BuildGravestone(SceneObject grave)
-    {
-        SceneObject stone = grave.AddChild("Stone");
-        Looks.Add(stone, "gravestone", Depth.Graves).Color = Decor.Shade(0.45f);
-        stone.Add<Settling>();
-    }
-
-    /// <summary>Lets a stone raised in mid-air down onto the floor below, which it then rides.</summary>
-    private sealed class Settling : Component
-    {
-        protected override int HookOrder => 60;
-
-        protected override void OnFirstFrame()
-        {
-            Vector2 from = Transform.Position + new Vector2(0, 0.2f * Feel.Tile);
-            if (Physics.Raycast(from, -Vector2.UnitY, MaxGraveDropTiles * Feel.Tile, KitLayers.PlatformsMask) is { } floor)
-            {
-                Transform.Position = floor.Point;
-                Transform.SetParent(floor.Collider.Transform, keepWorldPlace: true);
-            }
-        }
     }
 }
