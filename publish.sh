@@ -24,6 +24,7 @@ for platform in "$@"; do
   # The sources of the sounds and texts stay behind; what was built from them goes along.
   cp -R content "$folder/content"
   rm -rf "$folder"/content/{.baked,.built,Texts,Sounds/*.yaml}
+  rm -f "$folder"/lib*.pdb
   cp "$icons/Tombfoolery.png" "$folder"
   echo "Published $folder"
 done

@@ -78,7 +78,7 @@ public class DrawingTests
         film.Shoot(1500, (list, frame) => list.Text(
             new TextBlock($"{frame / 10}", Font.Default, FontMaterial.Plain, frame % 20 < 10 ? 200 : 400, new Vector2(540), default),
             new Rect(0, 0, 540, 540), Color.White, Matrix3x2.Identity));
-        Assert.InRange(film.LiveTextures, 1, 10);
+        Assert.InRange(film.LiveTextures, 1, 25);
     });
 
     [Fact]

@@ -9,7 +9,7 @@ namespace Tombfoolery.Desktop;
 internal sealed class Atlas(Func<int, int, ITexture> createTexture) : IDisposable
 {
     private const int Margin = 1;
-    private const int StaleAfterFrames = 120;
+    private const int StaleAfterFrames = 300;
     private const int TidyEveryFrames = 30;
 
     private readonly Dictionary<(Artwork Art, int Width, int Height), Raster> _rasters = [];
@@ -30,7 +30,8 @@ internal sealed class Atlas(Func<int, int, ITexture> createTexture) : IDisposabl
         }
         else if (_frame % TidyEveryFrames == 0)
         {
-            Tidy();
+            ReleaseStaleBackdrops();
+            TryCompact(StaleAfterFrames);
         }
     }
 
@@ -46,6 +47,26 @@ internal sealed class Atlas(Func<int, int, ITexture> createTexture) : IDisposabl
 
         raster.LastUsedFrame = _frame;
         return raster;
+    }
+
+    /// <summary>Starts again if what was drawn this recently would fit on fewer pages. Every earlier raster is then void.</summary>
+    public bool TryCompact(int recentFrames)
+    {
+        float texelsInUse = 0;
+        foreach (Raster raster in _rasters.Values)
+        {
+            bool counts = _frame - raster.LastUsedFrame < recentFrames && _sharedPages.Contains(raster.Page);
+            texelsInUse += counts ? raster.Size.X * raster.Size.Y : 0;
+        }
+
+        // Shelves waste room, so a page is counted on to hold only half its area.
+        bool helps = texelsInUse < (_sharedPages.Count - 1) * _pageSize * _pageSize / 2;
+        if (helps)
+        {
+            Clear(pagesKept: 1);
+        }
+
+        return helps;
     }
 
     public void Dispose() => Clear(pagesKept: 0);
@@ -75,27 +96,15 @@ internal sealed class Atlas(Func<int, int, ITexture> createTexture) : IDisposabl
         return _sharedPages[^1];
     }
 
-    private void Tidy()
+    private void ReleaseStaleBackdrops()
     {
-        float texelsInUse = 0;
         foreach ((var key, Raster raster) in _rasters)
         {
-            bool isStale = _frame - raster.LastUsedFrame > StaleAfterFrames;
-            if (_sharedPages.Contains(raster.Page))
-            {
-                texelsInUse += isStale ? 0 : raster.Size.X * raster.Size.Y;
-            }
-            else if (isStale)
+            if (_frame - raster.LastUsedFrame > StaleAfterFrames && !_sharedPages.Contains(raster.Page))
             {
                 raster.Page.Texture.Dispose();
                 _rasters.Remove(key);
             }
-        }
-
-        // Shelves waste room, so a page is counted on to hold only half its area.
-        if (texelsInUse < (_sharedPages.Count - 1) * _pageSize * _pageSize / 2)
-        {
-            Clear(pagesKept: 1);
         }
     }
 

@@ -4,6 +4,7 @@ namespace Tombfoolery.Desktop;
 internal sealed class Composer : IDisposable
 {
     private const float EdgeWidth = 2;
+    private const int TolerableDrawCalls = 12;
 
     private static readonly Color PanelColor = Color.Rgb(0x130d11);
     private static readonly Color EdgeColor = Color.Rgb(0x2b1b17);
@@ -27,6 +28,26 @@ internal sealed class Composer : IDisposable
         _atlas.BeginFrame(pageSize: viewport.Size.Y switch { <= 1100 => 1024, <= 2400 => 2048, _ => 4096 });
         _texts.BeginFrame();
         _placer.BeginFrame(viewport.Size);
+        Build(list, viewport);
+
+        // A new scene's art can land on two pages and alternate between them.
+        if (_mesh.Batches.Length > TolerableDrawCalls && _atlas.TryCompact(recentFrames: 1))
+        {
+            Build(list, viewport);
+        }
+
+        return _mesh;
+    }
+
+    public void Dispose()
+    {
+        _atlas.Dispose();
+        _sprites.Dispose();
+        _texts.Dispose();
+    }
+
+    private void Build(DrawList list, Viewport viewport)
+    {
         _mesh.Begin(list.Background, viewport.Origin, _atlas.FirstPage.Texture);
         AddSidePanels(viewport);
         foreach (ref readonly DrawCommand command in list.Commands)
@@ -45,15 +66,6 @@ internal sealed class Composer : IDisposable
                 Solids.Add(_mesh, list.Vertices.Slice(command.FirstVertex, command.VertexCount));
             }
         }
-
-        return _mesh;
-    }
-
-    public void Dispose()
-    {
-        _atlas.Dispose();
-        _sprites.Dispose();
-        _texts.Dispose();
     }
 
     private void AddText(in DrawCommand command)
