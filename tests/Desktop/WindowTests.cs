@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Runtime.CompilerServices;
 using SkiaSharp;
+using Tombfoolery.Authoring;
 
 namespace Tombfoolery.Tests;
 

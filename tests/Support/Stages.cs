@@ -1,10 +1,9 @@
-using Tombfoolery.Authoring;
 using VarnockGames;
 using VarnockGames.Platformer;
 
 namespace Tombfoolery.Tests;
 
-/// <summary>Small stages written in the tests, and playing the real ones.</summary>
+/// <summary>Small stages written in the tests, and getting about between them.</summary>
 internal static class Stages
 {
     public const string StageScreen = GamePlatformerController.GAMEPLATFORMER_SCENE_NAME;
@@ -65,8 +64,4 @@ internal static class Stages
         app.Release(Key.Space);
         app.RunUntil(() => Session != lost);
     }
-
-    /// <summary>Plays one of the scripts of the stage that has just opened.</summary>
-    public static Attempt Play(this TestApp app, Func<StageForm, Script> script) =>
-        new Attempt(app, script(StageForm.AllOf(StageBench.Read(new StageId(Session.SessionData.StageId))!)[0])).Play(20);
 }

@@ -9,6 +9,8 @@ var root = new RootCommand("Checks, proves, pictures and measures Tombfoolery.")
     new ProveCommand(),
     new ShotCommand(),
     new SheetCommand(),
+    new MonkeyCommand(),
+    new BenchCommand(),
     new BakeCommand(),
 };
 try

@@ -3,9 +3,10 @@ using SkiaSharp;
 namespace Tombfoolery.Desktop;
 
 /// <summary>Draws what the window would show into a bitmap, with no display. Keep one for many pictures: it caches the art.</summary>
-public sealed class Photographer : IDisposable
+/// <param name="isStill">False to treat the pictures as the frames of a film, as the window does.</param>
+public sealed class Photographer(bool isStill = true) : IDisposable
 {
-    private readonly Composer _composer = new((width, height) => new BitmapTexture(width, height), isStill: true);
+    private readonly Composer _composer = new((width, height) => new BitmapTexture(width, height), isStill);
     private readonly DrawList _list = new();
 
     /// <summary>How many draw calls the window would have made for the last picture.</summary>
@@ -23,8 +24,7 @@ public sealed class Photographer : IDisposable
     /// <summary>A draw list that was filled while <see cref="Screen.Size"/> was that of <paramref name="viewport"/>.</summary>
     public SKBitmap Take(DrawList list, Viewport viewport)
     {
-        Mesh mesh = _composer.Compose(list, viewport);
-        DrawCalls = mesh.Batches.Length;
+        Mesh mesh = MeshOf(list, viewport);
         var bitmap = new SKBitmap(viewport.WindowWidth, viewport.WindowHeight, SKColorType.Rgba8888, SKAlphaType.Premul);
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear(new SKColorF(mesh.Background.R, mesh.Background.G, mesh.Background.B));
@@ -36,7 +36,17 @@ public sealed class Photographer : IDisposable
         return bitmap;
     }
 
+    /// <summary>All that the window does for a frame short of handing it to the graphics card.</summary>
+    public void Compose(DrawList list, Viewport viewport) => MeshOf(list, viewport);
+
     public void Dispose() => _composer.Dispose();
+
+    private Mesh MeshOf(DrawList list, Viewport viewport)
+    {
+        Mesh mesh = _composer.Compose(list, viewport);
+        DrawCalls = mesh.Batches.Length;
+        return mesh;
+    }
 
     private static void Draw(SKCanvas canvas, MeshVertex[] vertices, SKBitmap texture, int height)
     {

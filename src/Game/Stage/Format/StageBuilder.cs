@@ -32,6 +32,7 @@ internal sealed class StageBuilder(StageFile file, SceneObject root)
         root.AddChild("Fall Dead Zone", new Vector2(bounds.Center.X, bounds.Min.Y)).Add<FallDeadZone>();
         LevelManagerEx level = root.Add(new LevelManagerEx { Bounds = bounds });
 
+        root.Add(new StageSource(file));
         AddThings();
         root.Add(new StageObjectManager
         {

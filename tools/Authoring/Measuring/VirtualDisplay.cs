@@ -2,33 +2,55 @@ using System.Buffers.Binary;
 using System.Diagnostics;
 using System.Runtime.InteropServices;
 
-namespace Tombfoolery.Tests;
+namespace Tombfoolery.Authoring;
 
-/// <summary>An X server of the test's own, with a data folder for the programs started on it. Disposing it ends them all.</summary>
+/// <summary>An X server of its own, with a data folder for the programs started on it. Disposing it ends them all.</summary>
 internal sealed class VirtualDisplay : IDisposable
 {
-    private readonly TempFolder _folder = new();
+    private readonly string _folder = Directory.CreateTempSubdirectory("tombfoolery-display-").FullName;
     private readonly List<Process> _processes = [];
     private readonly string _name = "";
+    private readonly int _bytesFromMiddleToEnd;
 
     public VirtualDisplay(int width, int height)
     {
+        _bytesFromMiddleToEnd = (height / 2 * width + width / 2) * sizeof(uint);
+
         // It picks a free number itself, and prints it once it is ready.
-        Process server = Start("Xvfb", "-displayfd", "1", "-noreset", "-screen", "0", $"{width}x{height}x24", "-fbdir", _folder.Path);
+        Process server = Start("Xvfb", "-displayfd", "1", "-noreset", "-screen", "0", $"{width}x{height}x24", "-fbdir", _folder);
         _name = ":" + server.StandardOutput.ReadLine();
     }
 
+    /// <summary>No window that has drawn anything covers the middle of the screen.</summary>
+    public bool IsMiddleBlack
+    {
+        get
+        {
+            // The pixels are the end of the file.
+            using var screen = File.OpenHandle(ScreenFile, share: FileShare.ReadWrite);
+            Span<byte> pixel = stackalloc byte[3];
+            RandomAccess.Read(screen, pixel, RandomAccess.GetLength(screen) - _bytesFromMiddleToEnd);
+            return !pixel.ContainsAnyExcept((byte)0);
+        }
+    }
+
+    private string ScreenFile => Path.Combine(_folder, "Xvfb_screen0");
+
+    public string DataFile(string name) => Path.Combine(_folder, "Tombfoolery", name);
+
     /// <summary>A file of the game's data folder; empty while there is none.</summary>
     public string ReadData(string name) =>
-        _folder.File(Path.Combine("Tombfoolery", name)) is var path && File.Exists(path) ? File.ReadAllText(path) : "";
+        DataFile(name) is var path && File.Exists(path) ? File.ReadAllText(path) : "";
 
-    /// <summary>Starts the program that the tests were built with, or the published one that CI names.</summary>
+    /// <summary>Starts the program that was built with this one, or the published one that CI names.</summary>
     public Process StartGame(string? display = null)
     {
         string? published = Environment.GetEnvironmentVariable("TOMBFOOLERY_PROGRAM");
         string[] command = published != null ? [published] : ["dotnet", Path.Combine(AppContext.BaseDirectory, "Tombfoolery.dll")];
         return Start("env", [$"DISPLAY={display ?? _name}", .. command]);
     }
+
+    public Process StartProgram(string program) => Start(program);
 
     /// <summary>Runs a tool to its end.</summary>
     public void Run(string program, params string[] arguments) => Start(program, arguments).WaitForExit();
@@ -38,7 +60,7 @@ internal sealed class VirtualDisplay : IDisposable
     /// <summary>The screen's pixels, from the XWD file in which the server keeps them.</summary>
     public uint[] Look()
     {
-        ReadOnlySpan<byte> file = File.ReadAllBytes(_folder.File("Xvfb_screen0"));
+        ReadOnlySpan<byte> file = File.ReadAllBytes(ScreenFile);
         int header = BinaryPrimitives.ReadInt32BigEndian(file);
         int palette = BinaryPrimitives.ReadInt32BigEndian(file[76..]) * 12;
         return MemoryMarshal.Cast<byte, uint>(file[(header + palette)..]).ToArray();
@@ -56,21 +78,21 @@ internal sealed class VirtualDisplay : IDisposable
             process.Dispose();
         }
 
-        _folder.Dispose();
+        Directory.Delete(_folder, recursive: true);
     }
 
     private Process Start(string program, params string[] arguments)
     {
         _processes.Add(Process.Start(new ProcessStartInfo(program, arguments)
         {
-            WorkingDirectory = _folder.Path,
+            WorkingDirectory = _folder,
             RedirectStandardOutput = true,
             RedirectStandardError = true,
             Environment =
             {
                 ["DISPLAY"] = _name,
                 ["WAYLAND_DISPLAY"] = null,
-                ["XDG_DATA_HOME"] = _folder.Path,
+                ["XDG_DATA_HOME"] = _folder,
                 ["ALSOFT_DRIVERS"] = "null",
                 ["LC_ALL"] = "C.UTF-8",
             },
