@@ -71,13 +71,14 @@ internal sealed class MonkeyWatch
     /// <summary>What stands between the player and the top screen, unless it is waiting for an answer of the player's.</summary>
     private static string? ObstacleOver(Controller? top) => top switch
     {
-        _ when Scenes.Find<InputCapture>() != null => null,
+        _ when Scenes.FindAll<Canvas>().Exists(canvas => canvas.SortOrder >= SortOrders.FullScreenAd) => null,
         null or { IsAlive: false } => "no screen",
         _ when Manager.Object.ShieldActive => "the input shield",
         _ when Scenes.Find<LoadingScreen>() != null => "the loading overlay",
         _ when Scenes.Find<ILoadingScreen>() != null && Manager.MainController is not RetryController => "the wipe",
         _ when Time.Scale == 0 && top == Manager.MainController => "a pause",
         MainController => "the boot",
+        RetryController => "a retry screen that no press leaves",
         GamePlatformerController session when session.HasGameEnded() => "a stage that has ended",
         _ => null,
     };
