@@ -101,9 +101,12 @@ internal static class HazardKinds
     public static void Deadly(Thing thing)
     {
         SceneObject sting = thing.AddChild("Sting", thing.Area.Center);
-        sting.Tag = GameConst.TAG_SPIKE;
         sting.Add(new BoxCollider { IsTrigger = true, Size = thing.Area.Grown(-0.15f).Size * Feel.Tile });
-        TriggerKinds.Wire(thing, new DamageTrapTrigger { _damageOnTouch = sting.Add(new DamageOnTouchPublic { Enabled = false }) }, sting);
+
+        // Apart from the collider, so that it hurts only when the trigger says so.
+        SceneObject venom = sting.AddChild("Venom");
+        venom.Tag = GameConst.TAG_SPIKE;
+        TriggerKinds.Wire(thing, new DamageTrapTrigger { _damageOnTouch = venom.Add<DamageOnTouchPublic>() }, sting);
     }
 
     public static void MakeHarmful(SceneObject owner, string tag)
