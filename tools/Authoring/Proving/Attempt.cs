@@ -45,7 +45,8 @@ internal sealed class Attempt
         {
             if (Stage.PlayerCharacter.Owner.IsActive)
             {
-                Seconds = (float)(Time.Now - _start);
+                // In whole frames, so that a try does not depend on how the clock rounds at the time it happens to be played.
+                Seconds = (float)(Math.Round((Time.Now - _start) * Time.FramesPerSecond) / Time.FramesPerSecond);
                 BeginDueSteps();
             }
 
@@ -72,7 +73,7 @@ internal sealed class Attempt
 
     private void BeginDueSteps()
     {
-        while (Seconds >= 0 && (_waitingFor?.Invoke() ?? true) && _stepsBegun < _script.Steps.Count)
+        while (Seconds > 0 && (_waitingFor?.Invoke() ?? true) && _stepsBegun < _script.Steps.Count)
         {
             Script.Step step = _script.Steps[_stepsBegun++];
             StepBegun?.Invoke(step.Text);

@@ -30,6 +30,8 @@ internal sealed class StageShot
 
     public void Pose(float seconds)
     {
+        // The last try may have ended in a wipe, which has to be gone from the picture.
+        Begin(out _).Play(0);
         Attempt attempt = Begin(out StageObjectManager stage);
         var line = stage.Owner.Add(new LineRenderer { Width = 0.1f * Feel.Tile, Color = Palette.Teal, SortOrder = 100 });
         line.Points.AddRange(_path.Where((point, i) => i == 0 || point != _path[i - 1]));
