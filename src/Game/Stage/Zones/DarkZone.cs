@@ -28,7 +28,11 @@ internal sealed class DarkZone : Component
 
     public float CurrentDarkAmount => _currentDarkAmount;
 
-    public static DarkZone AddTo(SceneObject holder) => holder.Add(new DarkZone { _darknessRenderer = holder.Add<DarknessOverlay>() });
+    public static DarkZone AddTo(SceneObject holder)
+    {
+        holder.Layer = DarknessOverlay.Layer;
+        return holder.Add(new DarkZone { _darknessRenderer = holder.Add<DarknessOverlay>() });
+    }
 
     public static DarkZone? GetInstance(bool nullError)
     {

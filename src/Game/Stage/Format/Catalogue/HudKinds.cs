@@ -61,6 +61,7 @@ internal static class HudKinds
         thing.Add(new SpriteRendererToUi
         {
             renderCamera = thing.Owner.AddChild("Camera").Add(new Camera { DrawsWorld = false, BackgroundColor = Color.Clear }),
+            renderTexture = new OffScreenView { Layers = LayerMask.All.Without(LayerMask.Of(DarknessOverlay.Layer)) },
             _targetImage = canvas.AddBox(thing.Name, place.X, place.Y, size.X, size.Y).Add<ViewImage>(),
         });
         thing.Alias(("of", "spriteRenderer"));
