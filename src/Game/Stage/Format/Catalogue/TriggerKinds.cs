@@ -65,7 +65,7 @@ internal static class TriggerKinds
         Vector2 pull = thing.Side("pull", Vector2.UnitY);
         float angle = (float.RadiansToDegrees(MathF.Atan2(pull.X, -pull.Y)) + 360) % 360;
         thing.Add(new GravityZone { GravityAngle = MathF.Round(angle) });
-        AddZone(thing, Color.White.Faded(0.22f));
+        AddZone(thing, StageTheme.Current.TileMapColor.Faded(0.2f));
         SceneObject arrows = thing.Owner.AddChild("Arrows");
         Looks.Loop(arrows, 1.2f, (transform, t) => transform.LocalPosition = pull * (MathF.Sin(t * MathF.Tau) * 0.2f * Feel.Tile));
         Vector2 count = Vector2.Max(Vector2.One, Vector2.Round(thing.Area.Size / ArrowSpacingTiles));
@@ -74,7 +74,7 @@ internal static class TriggerKinds
             Vector2 place = thing.Area.Min + thing.Area.Size * (new Vector2(i % (int)count.X, i / (int)count.X) + new Vector2(0.5f)) / count;
             SceneObject arrow = arrows.AddChild("Arrow", thing.Local(place));
             arrow.Transform.LocalRotation = angle + 180;
-            Looks.Add(arrow, "zone-arrow", Depth.Zones).Color = Color.White.Faded(0.6f);
+            Looks.Add(arrow, "zone-arrow", Depth.Zones).Color = Color.White.Faded(0.85f);
         }
     }
 
