@@ -7,6 +7,8 @@ internal static class TriggerKinds
 {
     private const float ArrowSpacingTiles = 2;
 
+    private static readonly Color GravityHaze = Color.Rgb(0xb04cff).Faded(0.26f);
+
     public static void Trigger(Thing thing) => AddPickUp(thing, new TrapTrigger(), look: null, sound: "Pop");
 
     public static void Flight(Thing thing)
@@ -65,7 +67,7 @@ internal static class TriggerKinds
         Vector2 pull = thing.Side("pull", Vector2.UnitY);
         float angle = (float.RadiansToDegrees(MathF.Atan2(pull.X, -pull.Y)) + 360) % 360;
         thing.Add(new GravityZone { GravityAngle = MathF.Round(angle) });
-        AddZone(thing, StageTheme.Current.TileMapColor.Faded(0.2f));
+        AddZone(thing, GravityHaze);
         SceneObject arrows = thing.Owner.AddChild("Arrows");
         Looks.Loop(arrows, 1.2f, (transform, t) => transform.LocalPosition = pull * (MathF.Sin(t * MathF.Tau) * 0.2f * Feel.Tile));
         Vector2 count = Vector2.Max(Vector2.One, Vector2.Round(thing.Area.Size / ArrowSpacingTiles));
