@@ -12,6 +12,7 @@ internal static class CreatureLayout
         root.Layer = KitLayers.Enemies;
         Character character = AddBody(root, size, new CharacterGravity());
         root.Add(new CharacterHorizontalMovementEx { ReadInput = false });
+        root.Add<CharacterTeleport>();
         return character;
     }
 

@@ -36,13 +36,15 @@ internal sealed class CharacterTeleport : CharacterAbility
 
     public void TeleportTo(Vector2 destination, bool instantly)
     {
+        // A creature has no pieces to travel as.
+        instantly |= teleportEffectController == null;
         _teleporting = true;
         _phase = instantly ? Phase.InstantTeleporting : Phase.Teleporting;
         if (!instantly)
         {
             _isInPieces = true;
             StartEffects?.Play(Motor.Bounds.Center);
-            teleportEffectController.Explode();
+            teleportEffectController!.Explode();
             (Motor as CharacterMotorEx)?.SetColliderActive(false);
         }
 
