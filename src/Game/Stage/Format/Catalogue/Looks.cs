@@ -13,9 +13,10 @@ internal static class Looks
     public static SpriteRenderer Add(SceneObject owner, string name, int depth, ThemeColorType? tint = null) =>
         Add(owner, Sprite.LoadFrames("Art/Stage#" + name), depth, tint);
 
+    /// <summary>Without frames it draws nothing.</summary>
     public static SpriteRenderer Add(SceneObject owner, Sprite[] frames, int depth, ThemeColorType? tint = null)
     {
-        SpriteRenderer renderer = owner.Add(new SpriteRenderer { Sprite = frames[0], SortOrder = depth });
+        SpriteRenderer renderer = owner.Add(new SpriteRenderer { Sprite = frames.FirstOrDefault(), SortOrder = depth });
         if (frames.Length > 1)
         {
             owner.Add(new FrameByFrameEffect { sprites = [.. frames], minTimeDelay = SecondsPerFrame, maxTimeDelay = SecondsPerFrame });
