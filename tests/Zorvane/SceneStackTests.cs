@@ -40,11 +40,43 @@ public class SceneStackTests
         Assert.Single(Scenes.FindAll<Controller>());
     });
 
+    [Theory]
+    [InlineData("hiding")]
+    [InlineData("just hidden")]
+    [InlineData("unloaded")]
+    [InlineData("replaced")]
+    public void ClosingAScreenThatHasGoneIsAnErrorButNeverLeavesTheInputBlocked(string state) => FreshApp.Run(() =>
+    {
+        using var app = TestApp.Start();
+        List<string> heard = [];
+        Scenes.Register("B", root => PopupFrame.Build(root.Add(new Probe(heard)), 200, 200));
+        app.Open("Template");
+        Manager.Add("B");
+        app.AwaitScreen("B");
+        Controller popup = Manager.TopController()!;
+        if (state == "replaced")
+        {
+            app.Open("Template");
+        }
+        else
+        {
+            Manager.Close(popup);
+            app.RunUntil(() => state == "hiding" || (state == "unloaded" ? !popup.IsAlive : heard.Contains("B hidden")));
+        }
+
+        heard.Clear();
+        Manager.Close(popup);
+        app.Run(1);
+        app.ExpectLogged("is already closed, this can lead to error.");
+        Assert.Contains("B hidden", heard);
+        Assert.False(Manager.Object.ShieldActive);
+    });
+
     [Fact]
     public void TheWipeStaysForItsMinimumTimeAndRunsEachCallbackOnce() => FreshApp.Run(() =>
     {
         using var app = TestApp.Start();
-        VarnockGames.Utils.LoadingScreenCircleWipe.Cached.minimumLoadingTime = -1;
+        LoadingScreenCircleWipe.Cached.minimumLoadingTime = -1;
         Time.Scale = 0;
         List<long> frames = [];
         LoadingAnywhere.Show(Wipe, () => frames.Add(Time.Frame));
@@ -67,7 +99,7 @@ public class SceneStackTests
     public void AShowDuringAHideEndsCovered(string overlay, double after) => FreshApp.Run(() =>
     {
         using var app = TestApp.Start();
-        VarnockGames.Utils.LoadingScreenCircleWipe.Cached.minimumLoadingTime = -1;
+        LoadingScreenCircleWipe.Cached.minimumLoadingTime = -1;
         (int shown, int hidden) = (0, 0);
         LoadingAnywhere.Show(overlay, () => shown++);
         LoadingAnywhere.Hide(overlay, () => hidden++);

@@ -16,6 +16,7 @@ public abstract class Controller : Component
     private List<Canvas> canvases = [];
     private Camera? m_Camera;
     private Manager.SceneData sceneData = null!;
+    private bool _isHidden;
 
     /// <summary>The main canvas, which is the first.</summary>
     public Canvas Canvas
@@ -66,7 +67,9 @@ public abstract class Controller : Component
     public void Hide()
     {
         IsClosed = true;
-        if (sceneAnimation != null)
+
+        // An animation dies with its scene, and the input shield would then wait for it for ever.
+        if (sceneAnimation != null && IsAlive && !_isHidden)
         {
             sceneAnimation.Hide(OnEndHideAnim);
         }
@@ -80,7 +83,11 @@ public abstract class Controller : Component
 
     public void OnEndShowAnim() => Manager.OnShown(this);
 
-    public void OnEndHideAnim() => Manager.OnHidden(this);
+    public void OnEndHideAnim()
+    {
+        _isHidden = true;
+        Manager.OnHidden(this);
+    }
 
     public void SetupCanvas(int sortingOrder)
     {
