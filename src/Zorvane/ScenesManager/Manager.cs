@@ -254,8 +254,8 @@ public static partial class Manager
         }
         else if (Object.BgCamera is { IsActive: false })
         {
-            Log.Warning("Controller does not have camera and default camera is inactive. "
-                + "Add component 'ActivateManagerCameraOnRemoval' to custom camera to fix this.");
+            Log.Warning(
+                "Controller does not have camera and default camera is inactive. Add component 'ActivateManagerCameraOnRemoval' to custom camera to fix this.");
         }
     }
 }

@@ -51,23 +51,23 @@ public sealed class SimpleAnimObject : Component
     public void Show(Action? onEndShow, bool immediately = false)
     {
         hasShown = true;
-        PlayParts("Show", (part, onPartEnd) => part.Show(onPartEnd, immediately), onEndShow);
+        PlayParts((part, onPartEnd) => part.Show(onPartEnd, immediately), onEndShow, " Show failed, there is no Simple Anim component");
     }
 
     public void Hide(Action? onEndHide, bool immediately = false)
     {
         hasShown = false;
-        PlayParts("Hide", (part, onPartEnd) => part.Hide(onPartEnd, immediately), onEndHide);
+        PlayParts((part, onPartEnd) => part.Hide(onPartEnd, immediately), onEndHide, " Hide failed, there is no Simple Anim component");
     }
 
     protected override void OnCreated() => Initialize();
 
-    private void PlayParts(string verb, Action<SimpleAnimBase, Action> play, Action? onEnd)
+    private void PlayParts(Action<SimpleAnimBase, Action> play, Action? onEnd, string errorWithoutParts)
     {
         Initialize();
         if (simpleAnim.Length == 0)
         {
-            Log.Error($"{Name} {verb} failed, there is no Simple Anim component");
+            Log.Error(Name + errorWithoutParts);
         }
 
         SimpleAnimBase[] parts = Array.FindAll(simpleAnim, part => part.Enabled);
