@@ -57,6 +57,37 @@ public class LeaderboardTests
         Assert.Equal(["Home_Leaderboard_Tap", "Home_Leaderboard_Tap"], Records.Names());
     });
 
+    [Fact]
+    public void AGamepadAloneOpensScrollsAndLeavesIt() => FreshApp.Run(() =>
+    {
+        using TestApp app = Stages.Boot();
+        RankPopUpController popup = Scenes.Find<LeaderBoardManager>()!._rankPopUp;
+        app.Tap(Key.PadUp);
+        Assert.Equal("Tombstone", Menus.Focus);
+        Press(Key.PadSouth, 0.1);
+        Press(Key.PadDown, 2);
+        Assert.Equal(popup._scrollRect.MaxOffset, popup._scrollRect.Offset);
+        Assert.True(popup._upScrollArrow.IsActive && !popup._downScrollArrow.IsActive);
+
+        Press(Key.PadUp, 2);
+        Assert.Equal(("Close", 0f), (Menus.Focus, popup._scrollRect.Offset));
+        Press(Key.PadSouth, 0.1);
+        Assert.Equal(("Tombstone", false), (Menus.Focus, popup.IsRunning));
+
+        Press(Key.PadSouth, 0.1);
+        Assert.Equal("Rivals", Menus.Focus);
+        Press(Key.PadEast, 0.1);
+        Assert.Equal(("Tombstone", 0), (Menus.Focus, app.CountLogged("Only added scene")));
+
+        void Press(Key key, double seconds)
+        {
+            app.Hold(key);
+            app.Run(seconds);
+            app.Release(key);
+            app.Run(0.6);
+        }
+    });
+
     private static LeaderBoardManager ShowTombstone(TestApp app)
     {
         RemoteConfigValue.LeaderboardEnabled = true;

@@ -56,6 +56,9 @@ internal static class LeaderBoardLayout
         ScrollView list = well.AddScrollView("Rivals", 0, 0, 464, 584);
         list.Focusable = true;
 
+        // On the well, since the list's own mask would cut the ring off.
+        well.Add(new FocusRing(list, Sprite.Load("Art/Ui#ring-large")));
+
         SceneObject player = panel.AddPanel(0, -360, 472, 72, Palette.TealShade)
             .AddImage("Art/Ui#round-small", 0, 0, 464, 64, Palette.Teal).Owner;
         BuildRow(player.AddBox("Player"), rankWidth: 110);
