@@ -81,6 +81,27 @@ public class SkinScreenTests
         Assert.Equal(wornAfterwards, UserCharacterSkin.GetCurrentSkin());
     });
 
+    [Theory]
+    [InlineData("Ninja", Key.PadSouth)]
+    [InlineData("Mummy", Key.PadEast)]
+    [InlineData("Mummy", Key.PadUp, Key.PadSouth)]
+    public void AGamepadAloneAnswersTheNoticeAndThePlayerStaysPut(string wornAfterwards, params Key[] keys) => FreshApp.Run(() =>
+    {
+        using TestApp app = Stages.Boot();
+        Stages.Replace(1, Stages.Corridor());
+        UserCharacterSkin.QueueNewSkinNoti("Ninja");
+        app.Tap(Key.PadSouth);
+        app.AwaitScreen("SkinUnlockNotification");
+        Assert.Equal(("Use", 0f), (Menus.Focus, Time.Scale));
+
+        // The last key stays down while the stage resumes.
+        app.TapInTurn(keys[..^1]);
+        app.Hold(keys[^1]);
+        app.AwaitScreen(Stages.StageScreen);
+        Assert.Equal((wornAfterwards, 1f), (UserCharacterSkin.GetCurrentSkin(), Time.Scale));
+        Assert.Equal(0, AchievementSaveManager.Instance.GetProgress(AchievementConst.JumpCount).Value);
+    });
+
     private static ItemSkinBase Tile(string id) => Scenes.FindAll<ItemSkinBase>().Single(tile => tile.Name == id);
 
     private static TestApp StartWithButton()
