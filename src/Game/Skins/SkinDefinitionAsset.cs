@@ -50,9 +50,6 @@ public sealed class SkinDefinitionAsset
 
     public Sprite Goal => Sprite.Load(_sheet + "#goal-idle-0");
 
-    /// <summary>The head alone, centred on its pivot.</summary>
-    public Sprite Portrait => Sprite.Load(_sheet + "#portrait");
-
     /// <summary>A scrap of the character, for bursts.</summary>
     public Sprite Piece => Sprite.Load(_sheet + "#piece");
 

@@ -18,7 +18,7 @@ public class SkinTests
             Assert.Equal(skin.Id == "Mummy", skin.QuestUnlock!.IsComplete());
             Assert.All(skin.DieIcons, icon => Assert.NotNull(icon.Sprite));
             Assert.All([.. skin.CharacterAnimator.States, .. skin.GoalAnimator.States], state => Assert.NotEmpty(state.Frames));
-            Assert.NotSame(skin.Piece, skin.Portrait);
+            Assert.NotNull(skin.Piece);
         });
         Assert.Equal("Unlock: play for 30 minutes", SkinDefinitionAsset.Require("Ninja").GetLabelText());
         Assert.Equal(0, app.CountLogged("No LocalizedData"));
