@@ -34,7 +34,8 @@ internal static partial class HandleAdmobManagerMessage
     public static void OnInterstitialPaidEvent(Placement placement, Ad ad, AdRevenue value)
     {
         ReportPaid(placement, ad, value, Interstitial);
-        ActivateBooster("inter", value, AdsBoosterRevenue.Instance.ActivateInterstitialBooster);
+        ActivateBooster("inter", value, AdsBoosterRevenue.Instance.ActivateInterstitialBooster,
+            static eCPM => $"ad_booster_paid, ad_format : inter, ad_network : default, ecpm : {eCPM}");
     }
 
     public static void OnRewardAdRequested(Placement placement) => Rewarded.TimeData.Restart();
@@ -56,7 +57,8 @@ internal static partial class HandleAdmobManagerMessage
     {
         TrackingEventUtils.LogAdResponse(placement, ad.Source, value, Rewarded);
         Rewarded.TimeData.Stop();
-        ActivateBooster("reward", value, AdsBoosterRevenue.Instance.ActivateRewardBooster);
+        ActivateBooster("reward", value, AdsBoosterRevenue.Instance.ActivateRewardBooster,
+            static eCPM => $"ad_booster_paid, ad_format : reward, ad_network : default, ecpm : {eCPM}");
     }
 
     public static void OnRerwardAdUserEarnReward(Placement placement, Ad ad, AdReward reward)

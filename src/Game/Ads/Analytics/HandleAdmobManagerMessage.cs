@@ -86,7 +86,7 @@ internal static partial class HandleAdmobManagerMessage
         _ => "null",
     };
 
-    private static void ActivateBooster(string format, AdRevenue value, Action<float> activate)
+    private static void ActivateBooster(string format, AdRevenue value, Action<float> activate, Func<float, FormattableString> logLine)
     {
         float eCPM = (float)Math.Truncate(value.Micros / 1000.0);
 
@@ -94,7 +94,7 @@ internal static partial class HandleAdmobManagerMessage
         activate(App.IsDevelopmentBuild ? Rng.Range(22, 50) : eCPM);
         if (AdsBoosterRevenue.Instance.Active)
         {
-            Log.Info(FormattableString.Invariant($"ad_booster_paid, ad_format : {format}, ad_network : default, ecpm : {eCPM}"));
+            Log.Info(FormattableString.Invariant(logLine(eCPM)));
             HandleAdmobBooster.LogPaid(format, "defalt_network", eCPM);
         }
     }

@@ -72,16 +72,22 @@ public sealed class AdmobBooster : Singleton<AdmobBooster>, INetworkBooster
         {
             if (ad != null)
             {
+                request.onAdLoaded?.Invoke(true);
                 OnInterLoaded?.Invoke(request.name, ad);
                 return;
             }
 
             Log.Error(error!.Message);
+            request.onAdLoaded?.Invoke(false);
             OnInterLoadFail?.Invoke(request.name, error);
         });
     }
 
-    public void LoadReward<T>(string id, T option) => Load(_rewardAds, id, AsRequest(option), null);
+    public void LoadReward<T>(string id, T option)
+    {
+        AdRequestInfo request = AsRequest(option);
+        Load(_rewardAds, id, request, (ad, _) => request.onAdLoaded?.Invoke(ad != null));
+    }
 
     public void ShowInterstitial<T>(string id, T option)
     {
@@ -129,7 +135,7 @@ public sealed class AdmobBooster : Singleton<AdmobBooster>, INetworkBooster
         return ad;
     }
 
-    private void Load<TAd>(Dictionary<string, TAd> ads, string id, AdRequestInfo request, Action<TAd?, AdFailure?>? onAnswered)
+    private void Load<TAd>(Dictionary<string, TAd> ads, string id, AdRequestInfo request, Action<TAd?, AdFailure?> onAnswered)
         where TAd : FullScreenAd, new()
     {
         if (!_initalize)
@@ -150,8 +156,7 @@ public sealed class AdmobBooster : Singleton<AdmobBooster>, INetworkBooster
                 request.adObject = ads[id] = ad;
             }
 
-            request.onAdLoaded?.Invoke(ad != null);
-            onAnswered?.Invoke(ad, error);
+            onAnswered(ad, error);
         }));
     }
 }

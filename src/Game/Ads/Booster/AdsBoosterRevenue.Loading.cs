@@ -54,15 +54,24 @@ public sealed partial class AdsBoosterRevenue
         }
     }
 
-    private IEnumerator<Wait> Co_LoadInterAdBooster(List<AdBoosterInfo> selection) =>
-        LoadCycle(AdType.Interstitial, selection, "INTER", "FAIL, RESET LOADS ADS AFTER X SECONDS");
+    private IEnumerator<Wait> Co_LoadInterAdBooster(List<AdBoosterInfo> selection) => LoadCycle(
+        AdType.Interstitial,
+        selection,
+        beginLine: "BEGIN LOAD INTER AD BOOSTER",
+        successLine: "END LOAD INTER ADS BOOSTER. SUCCESS",
+        failureLine: "END LOAD INTER ADS BOOSTER. FAIL, RESET LOADS ADS AFTER X SECONDS");
 
-    private IEnumerator<Wait> Co_LoadRewardAdBooster(List<AdBoosterInfo> selection) =>
-        LoadCycle(AdType.Rewarded, selection, "REWARD", "FAIL");
+    private IEnumerator<Wait> Co_LoadRewardAdBooster(List<AdBoosterInfo> selection) => LoadCycle(
+        AdType.Rewarded,
+        selection,
+        beginLine: "BEGIN LOAD REWARD AD BOOSTER",
+        successLine: "END LOAD REWARD ADS BOOSTER. SUCCESS",
+        failureLine: "END LOAD REWARD ADS BOOSTER. FAIL");
 
-    private IEnumerator<Wait> LoadCycle(AdType adType, List<AdBoosterInfo> selection, string label, string failure)
+    private IEnumerator<Wait> LoadCycle(
+        AdType adType, List<AdBoosterInfo> selection, string beginLine, string successLine, string failureLine)
     {
-        Log.Info($"BEGIN LOAD {label} AD BOOSTER");
+        Log.Info(beginLine);
         Log.Info("List ads load : " + string.Concat(selection.Select(unit => $"{unit}, ")));
         foreach (AdBoosterInfo unit in selection)
         {
@@ -77,7 +86,7 @@ public sealed partial class AdsBoosterRevenue
             {
                 (_adsBoosterResult[adType], _loadAdsState[adType]) = (unit, AdState.Ready2Show);
                 Log.Info("Load ad booster success " + unit.name);
-                Log.Info($"END LOAD {label} ADS BOOSTER. SUCCESS");
+                Log.Info(successLine);
                 yield break;
             }
 
@@ -89,7 +98,7 @@ public sealed partial class AdsBoosterRevenue
         }
 
         _loadAdsState[adType] = AdState.Ready2Load;
-        Log.Info($"END LOAD {label} ADS BOOSTER. {failure}");
+        Log.Info(failureLine);
         yield return Wait.RealSeconds(timeBetweenLoadAd);
         LoadAdBooster(adType);
     }

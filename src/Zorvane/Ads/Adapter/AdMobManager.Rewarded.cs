@@ -16,8 +16,7 @@ public sealed partial class AdMobManager
 
     public void Reward(AdPlacement.Type placement, RewardDelegate? onFinish = null)
     {
-        // Throws here, where the caller can hear it, if the placement has no ad unit.
-        CustomMediation.GetAdmobID(placement);
+        RequireAdUnit(placement);
         ShowCachedRewardedAd(placement, onFinish);
     }
 
@@ -26,7 +25,7 @@ public sealed partial class AdMobManager
 
     public void RequestRewardAd(AdPlacement.Type placement, RewardDelegate? onFinish = null)
     {
-        CustomMediation.GetAdmobID(placement);
+        RequireAdUnit(placement);
         StartRoutine(WaitForRewardedAd(placement, onFinish, thenShow: false));
     }
 
@@ -51,6 +50,9 @@ public sealed partial class AdMobManager
         timeoutLoadRewardRoutine?.Stop();
         timeoutLoadRewardRoutine = null;
     }
+
+    /// <summary>Throws to the caller; inside the wait's routine the same error would leave the request unanswered.</summary>
+    private static void RequireAdUnit(AdPlacement.Type placement) => CustomMediation.GetAdmobID(placement);
 
     private IEnumerator<Wait> WaitForRewardedAd(AdPlacement.Type placement, RewardDelegate? onFinish, bool thenShow)
     {

@@ -8,11 +8,21 @@ public sealed partial class AdMobManager
     private RewardedBreakSpot? rewardedInterstitialAd;
     private RewardDelegate? adsInterstitialRewardedCallback;
 
-    public void RequestInterstitialRewardedNoShow(AdPlacement.Type placement, RewardDelegate? onAdLoaded = null) =>
-        LoadRewardedInterstitial(CustomMediation.GetAdmobID(placement), onAdLoaded);
+    public void RequestInterstitialRewardedNoShow(AdPlacement.Type placement, RewardDelegate? onAdLoaded = null)
+    {
+        string unitId = CustomMediation.GetAdmobID(placement);
+        if (rewardedInterstitialAd != null)
+        {
+            Log.Info("Admob Reward Inter: An ads has already been loaded");
+            onAdLoaded?.Invoke(new RewardResult(RewardResult.Type.Finished));
+            return;
+        }
+
+        LoadRewardedInterstitial(unitId, onAdLoaded);
+    }
 
     public void RequestInterstitialRewardedAndShow(AdPlacement.Type placement, RewardDelegate? onFinish) =>
-        RequestInterstitialRewardedNoShow(placement, result =>
+        LoadRewardedInterstitial(CustomMediation.GetAdmobID(placement), result =>
         {
             if (result.IsFinished)
             {
@@ -43,15 +53,7 @@ public sealed partial class AdMobManager
         rewardedInterstitialAd = null;
     }
 
-    internal void LoadRewardedInterstitial(string unitId, RewardDelegate? onAdLoaded)
-    {
-        if (rewardedInterstitialAd != null)
-        {
-            Log.Info("Admob Reward Inter: An ads has already been loaded");
-            onAdLoaded?.Invoke(new RewardResult(RewardResult.Type.Finished));
-            return;
-        }
-
+    internal void LoadRewardedInterstitial(string unitId, RewardDelegate? onAdLoaded) =>
         HouseAds.Load<RewardedBreakSpot>(unitId, new AdQuery(), (ad, error) => QueueMainThreadExecution(() =>
         {
             if (ad != null)
@@ -61,7 +63,6 @@ public sealed partial class AdMobManager
 
             onAdLoaded?.Invoke(ad == null ? RewardResult.Failed(error?.Message) : new RewardResult(RewardResult.Type.Finished));
         }));
-    }
 
     private void HoldRewardedInterstitial(RewardedBreakSpot ad)
     {

@@ -66,11 +66,13 @@ public sealed partial class AdMobManager : Component, IAdsNetworkHelper
         AdPlacement.Type placement, BannerTransform? transform, ref BannerAdObject? adObject, BannerLoadDelegate? onAdLoaded = null) =>
         bannerWrapper.ShowBanner(placement, transform ?? BannerTransform.defaultValue, ref adObject, onAdLoaded);
 
-    public void HideBanner() => LogDeprecated(nameof(HideBanner));
+    public void HideBanner() =>
+        Log.Error("This method has been deprecated. Update AdsManager to version 2.12 and use HideBanner(AdPlacement.Type) instead");
 
     public void HideBanner(AdPlacement.Type placement) => bannerWrapper.HideBanner(placement);
 
-    public void DestroyBanner() => LogDeprecated(nameof(DestroyBanner));
+    public void DestroyBanner() =>
+        Log.Error("This method has been deprecated. Update AdsManager to version 2.12 and use DestroyBanner(AdPlacement.Type) instead");
 
     public void DestroyBanner(AdPlacement.Type placement) => BannerWrapper.DestroyBanner(placement);
 
@@ -94,7 +96,4 @@ public sealed partial class AdMobManager : Component, IAdsNetworkHelper
     }
 
     protected override void OnFirstFrame() => HouseAds.Start(status => Log.Info($"Admob Init: {status}"));
-
-    private static void LogDeprecated(string method) =>
-        Log.Error($"This method has been deprecated. Update AdsManager to version 2.12 and use {method}(AdPlacement.Type) instead");
 }

@@ -77,7 +77,7 @@ public sealed class RemoteConfigAdsPlacement : Component
 
     protected override void OnFirstFrame() => FirebaseRemoteConfigHelper.CheckAndHandleFetchConfig((_, success) => OnFetched(success));
 
-    /// <summary>Only the last member of the object counts; the earlier ones are there for older versions of the game.</summary>
+    /// <summary>Only the last member of the object counts, whatever its name.</summary>
     private static Dictionary<string, RemoteConfigAdsPlacementData> ParseRules(string text)
     {
         using var document = JsonDocument.Parse(text);
