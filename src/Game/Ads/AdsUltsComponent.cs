@@ -76,8 +76,14 @@ public sealed class AdsUltsComponent : Component
 
     public void DestroyBanner()
     {
-        bannerRoutine?.Stop();
         AdsManager.Instance.DestroyBanner();
         bannerManager.DestroyBanner();
+
+        // Last, because destroying a banner that is still loading fails its request, which starts a retry.
+        if (bannerRoutine != null)
+        {
+            bannerRoutine.Stop();
+            (bannerRoutine, isBannerRequested) = (null, false);
+        }
     }
 }

@@ -15,12 +15,14 @@ public sealed class BannerWrapper(AdMobManager m_Manager)
         transform.adSizeData as BannerSize ?? BannerSize.FullWidth,
         transform.adPosition == AdPosition.Unset ? BannerAnchor.Bottom : (BannerAnchor)transform.adPosition);
 
+    /// <summary>A request that is still waiting for the view is answered with a failure.</summary>
     public static void DestroyBanner(AdPlacement.Type placement)
     {
         if (GetCachedBannerObject(placement) is { } banner)
         {
             banner.BannerView?.Destroy();
             banner.BannerView = null;
+            AnswerOnce(banner, false);
         }
     }
 
@@ -80,6 +82,13 @@ public sealed class BannerWrapper(AdMobManager m_Manager)
         }
     }
 
+    private static void AnswerOnce(AdmobBannerAdObject banner, bool loaded)
+    {
+        BannerLoadDelegate? onAdLoaded = banner.onAdLoaded;
+        banner.onAdLoaded = null;
+        onAdLoaded?.Invoke(loaded, banner);
+    }
+
     private void ShowView(AdPlacement.Type placement, AdmobBannerAdObject banner)
     {
         if (banner.BannerView is { } view)
@@ -97,17 +106,29 @@ public sealed class BannerWrapper(AdMobManager m_Manager)
             LoadFailed = error =>
             {
                 AdMobManager.ShowError(error, "ad");
-                banner.onAdLoaded?.Invoke(false, banner);
+                Answer(false);
                 m_Manager.onBannerFailedToLoad?.Invoke(placement, view, error);
-                DestroyBanner(placement);
+                if (GetCachedBannerObject(placement)?.BannerView == view)
+                {
+                    DestroyBanner(placement);
+                }
             },
             Loaded = () =>
             {
-                banner.onAdLoaded?.Invoke(true, banner);
+                Answer(true);
                 m_Manager.onBannerLoaded?.Invoke(placement, view);
             },
             Paid = value => m_Manager.onBannerPaidEvent?.Invoke(placement, view, value),
             Clicked = () => m_Manager.onBannerUserClick?.Invoke(placement, view),
         });
+
+        // A view that was destroyed while it loaded still reports, and by then the banner may be waiting for another.
+        void Answer(bool loaded)
+        {
+            if (banner.BannerView == view)
+            {
+                AnswerOnce(banner, loaded);
+            }
+        }
     }
 }
