@@ -1,5 +1,6 @@
 using Tombfoolery.Services;
 using VarnockGames;
+using Zorvane.LocalizationTool;
 using Zorvane.Ump;
 using Zorvane.Utils;
 
@@ -79,17 +80,20 @@ public class ConsentTests
         Assert.Empty(Records.Names());
     });
 
-    [Fact]
-    public void AFailingServiceEndsInAPopupAndLeavesNoOverlay() => FreshApp.Run(() =>
+    [Theory]
+    [InlineData("English", "CMP Form not supported on this device. The consent service cannot be reached.")]
+    [InlineData("German", "Die Datenschutzoptionen lassen sich nicht öffnen. Der Dienst ist nicht erreichbar.")]
+    public void AFailingServiceEndsInAPopupAndLeavesNoOverlay(string language, string apology) => FreshApp.Run(() =>
     {
         using var app = StartConsentStep(new() { ServicesJson = """{"consent": "failing"}""" });
+        LocalizationController.SetLanguage(language);
         Zorvane.ScenesManager.Manager.Load("Setting");
         app.Run(2);
         Click(app, "Privacy options");
 
         app.ExpectLogged("Form error. Code: 1");
         Assert.Equal(["GDPR_error", "GDPR_error"], Records.Names().Where(name => name.StartsWith("GDPR")));
-        Assert.StartsWith("CMP Form not supported on this device. The consent", Scenes.Find<PopupController>()!.m_Text!.Text);
+        Assert.Equal(apology, Scenes.Find<PopupController>()!.m_Text!.Text);
         Assert.False(LoadingAnywhere.GetCachedLoadingScreen("LoadingScreen")!.GetRootObject().IsActive);
     });
 

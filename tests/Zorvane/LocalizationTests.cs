@@ -1,6 +1,7 @@
 using System.Globalization;
 using SQLite;
 using VarnockGames;
+using Zorvane.AdMob;
 using Zorvane.LocalizationTool;
 
 namespace Tombfoolery.Tests;
@@ -46,6 +47,25 @@ public class LocalizationTests
 
         SQLDataManager.Instance!.Service.UpdateData(new LocalizeData { key = "blank", french = "plein" });
         Assert.Equal("plein", LocalizationController.GetString("blank", "French"));
+    });
+
+    [Fact]
+    public void AnErrorsReasonIsNeverEmptyOrInAnotherLanguage() => FreshApp.Run(() =>
+    {
+        using var app = TestApp.Start();
+        LocalizationController.SqlDataManager.AddLocalizeData(new LocalizeData { key = "Oops", english = "{0}.", french = "{0}." });
+        (string Language, string? Message, string Shown)[] cases =
+        [
+            ("English", "Odd {fault}.", "Odd {fault}."),
+            ("English", null, "Something went wrong."),
+            ("French", "Odd {fault}.", "Une erreur est survenue."),
+            ("French", AdMobConst.adLoadFailCheckConnectionMsg, "Vérifie ta connexion Internet."),
+        ];
+        foreach ((string language, string? message, string shown) in cases)
+        {
+            LocalizationController.SetLanguage(language);
+            Assert.Equal(shown, LocalizationController.LocalizeError("Oops", message));
+        }
     });
 
     [Theory]

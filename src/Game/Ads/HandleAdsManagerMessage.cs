@@ -1,4 +1,3 @@
-using System.Globalization;
 using Tombfoolery.PlatformerKit;
 using Tombfoolery.Services;
 using Zorvane.AdMob;
@@ -66,8 +65,9 @@ public sealed class HandleAdsManagerMessage : Component
 
     private static void ShowError(RewardResult result, string placement)
     {
-        string form = LocalizationController.Localize("There was a problem displaying this ads. {0}. Please try again later.");
-        Manager.Add("Popup", new PopupData(PopupType.OK, string.Format(CultureInfo.InvariantCulture, form, result.message)), null, Unpause);
+        string text = LocalizationController.LocalizeError(
+            "There was a problem displaying this ads. {0}. Please try again later.", result.message);
+        Manager.Add("Popup", new PopupData(PopupType.OK, text), null, Unpause);
     }
 
     private static void OnInterAdClosed(AdPlacement.Type placement, bool success)

@@ -1,3 +1,5 @@
+using Zorvane.LocalizationTool;
+
 namespace Zorvane.Ump;
 
 /// <summary>Makes the button on its object open the privacy options, and hides it where the law asks for none.</summary>
@@ -10,7 +12,7 @@ public sealed class ButtonShowConsentForm : Component
 
     public delegate void ConsentFormShowFailed(string message);
 
-    /// <summary>May be raised on any thread.</summary>
+    /// <summary>Carries what went wrong, in the player's language.</summary>
     public event ConsentFormShowFailed OnShowError
     {
         add => onShowError += value;
@@ -55,7 +57,9 @@ public sealed class ButtonShowConsentForm : Component
     {
         if (callbackdata.HasError())
         {
-            onShowError?.Invoke("CMP Form not supported on this device. " + callbackdata.Message);
+            // The answer may come on any thread, and texts are looked up on the main one.
+            MainThread.Enqueue(() => onShowError?.Invoke(
+                LocalizationController.LocalizeError("CMP Form not supported on this device. {0}.", callbackdata.Message)));
         }
     }
 }

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Zorvane.LocalizationTool;
 
 /// <summary>The player's language, and every text in it. A lookup falls back to English and then to the key.</summary>
@@ -44,6 +46,22 @@ public static class LocalizationController
         }
 
         return string.IsNullOrEmpty(text) ? key : text;
+    }
+
+    /// <summary>
+    /// The key's text with a service's error message in place of {0}. Services speak English, so a message that has no
+    /// translation gives way to a general one in the other languages.
+    /// </summary>
+    public static string LocalizeError(string key, string? message)
+    {
+        string reason = message?.TrimEnd('.') ?? "";
+        string language = CurrentLanguage();
+        if (language != SupportedLanguage.english)
+        {
+            reason = SqlDataManager.GetLocalizeData(reason)?.GetString(language) ?? "";
+        }
+
+        return string.Format(CultureInfo.InvariantCulture, Localize(key), reason.Length > 0 ? reason : Localize("Something went wrong"));
     }
 
     /// <summary>Switches a label to the current language's font, and to the material that gives the same look in that font.</summary>
