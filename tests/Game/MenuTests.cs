@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using VarnockGames;
 using VarnockGames.UserSaveData;
 using Zorvane.AudioUtils;
@@ -39,6 +40,7 @@ public class MenuTests
         app.Open("Home");
         app.Click("Settings");
         app.AwaitScreen("Setting");
+        Assert.Single(Scenes.FindAll<Label>(), label => Regex.IsMatch(label.Text, @"^Tombfoolery \d+\.\d+\.\d+$"));
         Array.ForEach(["Music", "Vibration", "Controls"], app.Click);
         Assert.Equal((0, 1, false), (AudioManager.BgmVolume, AudioManager.SfxVolume, VibrationWrapper.EnabledVibration));
         Assert.Equal(0, Preferences.GetInt(GameConst.PREF_SHOW_CONTROL, 1));

@@ -97,7 +97,10 @@ public class LocalizationTests
             using var app = TestApp.Start(new() { DataFolder = data.Path });
             App.Version += change == "another version" ? "1" : "";
             Assert.Equal(expected, LocalizationController.Localize("Level"));
-            Assert.Equal(App.Version, Preferences.GetString("LocalizationToolDatabaseVersion"));
+
+            using var packaged = new SQLiteConnection(Resources.Locate("localize.db"), SQLiteOpenFlags.ReadOnly);
+            int fingerprint = packaged.ExecuteScalar<int>("pragma user_version");
+            Assert.Equal($"{App.Version}+{fingerprint:x8}", Preferences.GetString("LocalizationToolDatabaseVersion"));
         });
     }
 
@@ -110,9 +113,6 @@ public class LocalizationTests
         Assert.Equal("Niveau", LocalizationController.GetString("Level", "French"));
         Assert.False(Preferences.Has("LocalizationToolDatabaseVersion"));
         app.ExpectLogged("The texts could not be copied");
-
-        using var packaged = new SQLiteConnection(Resources.Locate("localize.db"), SQLiteOpenFlags.ReadOnly);
-        Assert.EndsWith($"+{packaged.ExecuteScalar<int>("pragma user_version"):x8}", App.Version);
     });
 
     [Fact]

@@ -1,3 +1,4 @@
+using System.Buffers.Binary;
 using SQLite;
 
 namespace Zorvane.LocalizationTool;
@@ -42,7 +43,25 @@ public sealed class DataService
 
     private static object[] CellsOf(LocalizeData row) => Array.ConvertAll(Table.Columns, column => column.GetValue(row));
 
-    private static bool TryCopy(string packaged, string path)
+    /// <summary>The content build stores it as SQLite's user version, which is at a fixed place in the file's header.</summary>
+    private static int ReadFingerprint(string packaged)
+    {
+        const int UserVersionOffset = 60;
+        Span<byte> number = stackalloc byte[sizeof(int)];
+        try
+        {
+            using var file = File.OpenHandle(packaged);
+            RandomAccess.Read(file, number, UserVersionOffset);
+            return BinaryPrimitives.ReadInt32BigEndian(number);
+        }
+        catch (Exception exception) when (Files.IsFailure(exception))
+        {
+            // The copy fails on the same file, and reports it.
+            return 0;
+        }
+    }
+
+    private static bool TryCopy(string packaged, string path, string version)
     {
         Log.Info("Database not in Persistent path");
         try
@@ -55,7 +74,7 @@ public sealed class DataService
             return false;
         }
 
-        Preferences.SetString(PREF_EXIST_DATABASE_VERSION_CODE, App.Version);
+        Preferences.SetString(PREF_EXIST_DATABASE_VERSION_CODE, version);
         Preferences.Flush();
         Log.Info("Database written");
         return true;
@@ -65,9 +84,13 @@ public sealed class DataService
     private void InitConnection(string DatabaseName)
     {
         const SQLiteOpenFlags Writable = SQLiteOpenFlags.ReadWrite | SQLiteOpenFlags.Create;
+        string? packaged = Resources.Locate(DatabaseName);
+
+        // With the texts' fingerprint in the version, an edited text shows at the next start.
+        string version = packaged == null ? App.Version : $"{App.Version}+{ReadFingerprint(packaged):x8}";
         string storedVersion = Preferences.GetString(PREF_EXIST_DATABASE_VERSION_CODE);
-        bool isOutdated = storedVersion != App.Version;
-        Log.Info($"Localize database:{storedVersion} app:{App.Version} update:{isOutdated}");
+        bool isOutdated = storedVersion != version;
+        Log.Info($"Localize database:{storedVersion} app:{version} update:{isOutdated}");
 
         string path = $"{App.DataFolder}/{DatabaseName}";
         if (!isOutdated && File.Exists(path) && TryOpen(path, Writable))
@@ -76,7 +99,7 @@ public sealed class DataService
         }
 
         // A full or read-only data folder is no reason to show keys: the packaged file can be read where it lies.
-        if (Resources.Locate(DatabaseName) is { } packaged && !(TryCopy(packaged, path) && TryOpen(path, Writable)))
+        if (packaged != null && !(TryCopy(packaged, path, version) && TryOpen(path, Writable)))
         {
             TryOpen(packaged, SQLiteOpenFlags.ReadOnly);
         }

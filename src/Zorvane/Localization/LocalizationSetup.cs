@@ -1,5 +1,3 @@
-using System.Buffers.Binary;
-
 namespace Zorvane.LocalizationTool;
 
 /// <summary>Registers the text store and the fonts of the languages that need their own.</summary>
@@ -8,12 +6,10 @@ public static class LocalizationSetup
     /// <summary>The style tag of outlined text.</summary>
     public const string OutlinedStyle = "Outlined";
 
-    /// <summary>Also extends the app's version by the texts' fingerprint, so that edited texts are copied at the next start.</summary>
     public static void Install()
     {
         Resources.RegisterTemplate(SQLDataManager.ResourcePath, root => root.Add<SQLDataManager>());
         Resources.Register(LT_Setting.ResourcePath, MakeSettings);
-        App.Version += $"+{ReadFingerprint():x8}";
     }
 
     private static LT_Setting MakeSettings()
@@ -40,24 +36,6 @@ public static class LocalizationSetup
         {
             settings.fontDatas.Add(new LT_FontData(language, font) { materials = [FontMaterial.Plain, outlined] });
             settings.stylePresets.Add(new TextStylePreset(language, OutlinedStyle, outlined));
-        }
-    }
-
-    /// <summary>The content build stores it as SQLite's user version, which can be read from the header without loading SQLite.</summary>
-    private static int ReadFingerprint()
-    {
-        const int UserVersionOffset = 60;
-        Span<byte> number = stackalloc byte[sizeof(int)];
-        try
-        {
-            using var file = File.OpenHandle(Resources.Locate(SQLDataManager.databaseName)!);
-            RandomAccess.Read(file, number, UserVersionOffset);
-            return BinaryPrimitives.ReadInt32BigEndian(number);
-        }
-        catch (Exception exception) when (Files.IsFailure(exception))
-        {
-            // The first lookup fails on the same file, and reports it.
-            return 0;
         }
     }
 }

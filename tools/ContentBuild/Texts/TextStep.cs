@@ -55,7 +55,7 @@ internal static class TextStep
         database.CreateTable<LocalizeData>();
         database.InsertAll(rows);
 
-        // The game adds this number to its version, which is what makes an installed game take up edited texts.
+        // The game records this number with its copy, which is what makes an installed game take up edited texts.
         database.Execute($"pragma user_version = {Fingerprint(rows)}");
     }
 
