@@ -26,7 +26,13 @@ internal sealed class InternetChecker : Component
 
     /// <summary>The guard appears once the remote configuration has answered, so that its first check knows what is required.</summary>
     public static void PlaceInFirstScene() => FirebaseRemoteConfigHelper.CheckAndHandleFetchConfig(static (_, _) =>
-        SceneObject.Spawn<InternetChecker>(nameof(InternetChecker)).Owner.MakePersistent());
+    {
+        // The outcome is announced a second time when another callback throws.
+        if (Scenes.Find<InternetChecker>() == null)
+        {
+            SceneObject.Spawn<InternetChecker>(nameof(InternetChecker)).Owner.MakePersistent();
+        }
+    });
 
     protected override void OnCreated() => FirebaseRemoteConfigHelper.CheckAndHandleFetchConfig(OnRemoteConfigFetch);
 
@@ -53,7 +59,7 @@ internal sealed class InternetChecker : Component
         NoInternetPopupController? popup = NoInternetPopupController.Instance;
         if (Device.IsOnline)
         {
-            if (ShowingNoInternetPopup && Exists(popup))
+            if (Exists(popup) && !popup.IsClosed)
             {
                 Manager.Close(popup);
             }
