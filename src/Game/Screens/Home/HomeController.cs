@@ -50,7 +50,7 @@ internal sealed class HomeController : Controller
 
     public void OnSettingButton() => Manager.Load(SettingController.SETTING_SCENE_NAME);
 
-    public void OpenMap() => Manager.Load("MapUpdate");
+    public void OpenMap() => Manager.Load(MapUpdateController.MAPUPDATE_SCENE_NAME);
 
     /// <summary>Brings the screen out of the dark.</summary>
     public IEnumerator<Wait> Co_RunHomeUIAnim()

@@ -79,7 +79,7 @@ internal sealed class NodeController : Component
     {
         foreach (Image look in (ReadOnlySpan<Image>)[_deActive, _imageActive, IconSelect, _doneLevel])
         {
-            look.Owner.SetActive(look == shown == _isActive);
+            look.Owner.SetActive(look == shown ? _isActive : !_isActive);
         }
 
         _animator.SetBool(IsPlay, IsTappable);

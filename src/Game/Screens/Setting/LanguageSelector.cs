@@ -20,7 +20,7 @@ internal sealed class LanguageSelector : Component
         LocalizationController.SetLanguage(languageSelecting);
 
         // Labels look their texts up only when they appear.
-        Manager.Load("Setting", null);
+        Manager.Load(SettingController.SETTING_SCENE_NAME);
     }
 
     protected override void OnEnabled()

@@ -19,7 +19,7 @@ public sealed record CacheConfigValue(string Key, string Data)
     {
         "1" or "true" or "t" or "yes" or "y" or "on" => true,
         "0" or "false" or "f" or "no" or "n" or "off" or "" => false,
-        _ => throw NotA("boolean value"),
+        _ => throw new FormatException($"ConfigValue '{Data}' is not a boolean value"),
     };
 
     private FormatException NotA(string kind) => new($"ConfigValue '{Data}' is not a {kind}");
