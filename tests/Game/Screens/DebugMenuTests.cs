@@ -4,12 +4,12 @@ using static Tombfoolery.Tests.MapScreens;
 
 namespace Tombfoolery.Tests;
 
-public sealed class DebugMenuTests
+public class DebugMenuTests
 {
     private static DebugMenu? Menu => Scenes.Find<DebugMenu>();
 
     [Fact]
-    public void A_store_build_has_no_debug_menu_and_keeps_no_log() => FreshApp.Run(() =>
+    public void AStoreBuildHasNoDebugMenuAndKeepsNoLog() => FreshApp.Run(() =>
     {
         using var app = TestApp.Start();
         app.OpenAt("Home", 1);
@@ -20,7 +20,7 @@ public sealed class DebugMenuTests
     });
 
     [Fact]
-    public void Two_quick_taps_open_the_menu_and_the_back_key_undoes_one_step_at_a_time() => FreshApp.Run(() =>
+    public void TwoQuickTapsOpenTheMenuAndTheBackKeyUndoesOneStepAtATime() => FreshApp.Run(() =>
     {
         using TestApp app = StartAtHome();
         Press(app, "Debug trigger");
@@ -47,7 +47,7 @@ public sealed class DebugMenuTests
     });
 
     [Fact]
-    public void Nonsense_changes_nothing_and_sound_input_takes_effect() => FreshApp.Run(() =>
+    public void NonsenseChangesNothingAndSoundInputTakesEffect() => FreshApp.Run(() =>
     {
         using TestApp app = StartInMenu();
         AchievementProgressData counter = AchievementSaveManager.Instance.GetProgress(Menu!._achievementIdInput.Text);
@@ -71,7 +71,7 @@ public sealed class DebugMenuTests
     });
 
     [Fact]
-    public void The_console_follows_a_bounded_log_until_it_is_scrolled_back() => FreshApp.Run(() =>
+    public void TheConsoleFollowsABoundedLogUntilItIsScrolledBack() => FreshApp.Run(() =>
     {
         using TestApp app = StartInMenu();
         Press(app, "Log");
@@ -98,7 +98,7 @@ public sealed class DebugMenuTests
     });
 
     [Fact]
-    public void The_preview_dresses_a_figure_in_each_skin_and_poses_them_all() => FreshApp.Run(() =>
+    public void ThePreviewDressesAFigureInEachSkinAndPosesThemAll() => FreshApp.Run(() =>
     {
         using TestApp app = StartInMenu();
         Press(app, "Skin preview");

@@ -3,7 +3,7 @@ using Zorvane.ScenesManager;
 
 namespace Tombfoolery.Tests;
 
-public sealed class LevelMapTests
+public class LevelMapTests
 {
     private static ScrollViewFocusWSObject Strip => ScrollViewFocusWSObject.Instance;
 
@@ -16,7 +16,7 @@ public sealed class LevelMapTests
     [InlineData(150, "oooooooooo ooooA.....", 1, 150)]
     [InlineData(200, "oooooooooo oooooooooP", 1, 200)]
     [InlineData(201, "oooooooooo oooooooooo", 1, 191)]
-    public void The_map_opens_on_the_players_gate_and_enter_plays_it(int reached, string looks, int group, int played) => FreshApp.Run(() =>
+    public void TheMapOpensOnThePlayersGateAndEnterPlaysIt(int reached, string looks, int group, int played) => FreshApp.Run(() =>
     {
         using var app = TestApp.Start();
         app.OpenAt("MapUpdate", reached);
@@ -34,7 +34,7 @@ public sealed class LevelMapTests
     });
 
     [Fact]
-    public void The_path_ends_at_the_players_gate_and_only_gates_up_to_there_can_be_played() => FreshApp.Run(() =>
+    public void ThePathEndsAtThePlayersGateAndOnlyGatesUpToThereCanBePlayed() => FreshApp.Run(() =>
     {
         using var app = TestApp.Start();
         app.OpenAt("MapUpdate", 57);
@@ -53,7 +53,7 @@ public sealed class LevelMapTests
     });
 
     [Fact]
-    public void The_pyramid_lands_on_the_next_one_before_its_stage_starts() => FreshApp.Run(() =>
+    public void ThePyramidLandsOnTheNextOneBeforeItsStageStarts() => FreshApp.Run(() =>
     {
         using var app = TestApp.Start();
         app.OpenAt("MapUpdate", 100);
@@ -77,7 +77,7 @@ public sealed class LevelMapTests
     [InlineData(150, 20, 250, 1)]
     [InlineData(150, 20, 290, 0)]
     [InlineData(150, 500, -400, 1)]
-    public void A_drag_snaps_to_the_nearest_reached_group(int reached, int fromX, int distance, int group) => FreshApp.Run(() =>
+    public void ADragSnapsToTheNearestReachedGroup(int reached, int fromX, int distance, int group) => FreshApp.Run(() =>
     {
         using var app = TestApp.Start();
         app.OpenAt("MapUpdate", reached);
@@ -94,7 +94,7 @@ public sealed class LevelMapTests
     });
 
     [Fact]
-    public void A_gamepad_can_turn_to_the_other_group_and_back_and_go_home() => FreshApp.Run(() =>
+    public void AGamepadCanTurnToTheOtherGroupAndBackAndGoHome() => FreshApp.Run(() =>
     {
         using var app = TestApp.Start();
         app.OpenAt("MapUpdate", 101);

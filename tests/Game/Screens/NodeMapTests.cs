@@ -4,7 +4,7 @@ using VarnockGames.Common;
 
 namespace Tombfoolery.Tests;
 
-public sealed class NodeMapTests
+public class NodeMapTests
 {
     private static MapLevelController Map => Scenes.Find<MapLevelController>()!;
 
@@ -15,7 +15,7 @@ public sealed class NodeMapTests
     [InlineData(195, 38, 195, 200)]
     [InlineData(197, 39, 200, 200)]
     [InlineData(201, 0, 5, 200)]
-    public void Nodes_are_passed_tappable_or_locked_and_the_line_runs_on_from_the_first_tappable(
+    public void NodesArePassedTappableOrLockedAndTheLineRunsOnFromTheFirstTappable(
         int reached, int passed, int firstTappable, int lastTappable) => FreshApp.Run(() =>
     {
         using var app = TestApp.Start();
@@ -43,7 +43,7 @@ public sealed class NodeMapTests
     [Theory]
     [InlineData("Home", "Home")]
     [InlineData("Settings", "Setting")]
-    public void A_tenth_win_opens_the_map_which_can_be_left_by_its_bar(string button, string screen) => FreshApp.Run(() =>
+    public void ATenthWinOpensTheMapWhichCanBeLeftByItsBar(string button, string screen) => FreshApp.Run(() =>
     {
         using var app = TestApp.StartWithServices();
         RemoteConfigValue.MapEnabled = true;
@@ -57,7 +57,7 @@ public sealed class NodeMapTests
     });
 
     [Fact]
-    public void Only_a_tappable_node_answers_and_it_does_so_on_the_way_down() => FreshApp.Run(() =>
+    public void OnlyATappableNodeAnswersAndItDoesSoOnTheWayDown() => FreshApp.Run(() =>
     {
         using var app = TestApp.Start();
         app.OpenAt("MapLevel", 11);
@@ -75,7 +75,7 @@ public sealed class NodeMapTests
     [InlineData(Key.Pointer)]
     [InlineData(Key.PadSouth)]
     [InlineData(Key.Escape)]
-    public void The_urn_breaks_under_a_held_finger_or_is_put_away_and_the_way_on_stays_open(Key key) => FreshApp.Run(() =>
+    public void TheUrnBreaksUnderAHeldFingerOrIsPutAwayAndTheWayOnStaysOpen(Key key) => FreshApp.Run(() =>
     {
         using var app = TestApp.Start();
         app.OpenAt("MapLevel", 11);
