@@ -81,6 +81,49 @@ public class MenuTests
     });
 
     [Theory]
+    [InlineData(PopupType.OK, "Go")]
+    [InlineData(PopupType.YES_NO, "Stay,Go")]
+    public void APopupsOwnButtonTextsWinOverTheUsualOnes(PopupType type, string texts) => FreshApp.Run(() =>
+    {
+        using var app = TestApp.Start();
+        app.Open("Template");
+        Manager.Add("Popup", new PopupData(type, "Well?") { okText = "Go", cancelText = "Stay" });
+        app.AwaitScreen("Popup");
+        Assert.Equal(texts, string.Join(',', Scenes.FindAll<Button>().Select(button => button.Owner.GetInChildren<Label>()!.Text)));
+    });
+
+    [Fact]
+    public void AReviewWhoseTicketNeverComesGivesUpAndFails() => FreshApp.Run(() =>
+    {
+        using var app = TestApp.Start(new HeadlessOptions { ServicesJson = """{"storeReview": "silent"}""" });
+        List<bool> answers = [];
+        SceneObject.Spawn<InAppReview>("Review").ShowReview(answers.Add);
+        app.Run(4.5);
+        Assert.Empty(answers);
+
+        app.Run(3);
+        Assert.Equal([false], answers);
+        app.ExpectLogged("Wait for review flow timeout");
+        app.ExpectLogged("In app review: InvalidTicket");
+    });
+
+    [Fact]
+    public void TheCreditsPlayOneElementAtATime() => FreshApp.Run(() =>
+    {
+        using var app = TestApp.Start();
+        CanvasGroup[] parts = [.. Enumerable.Range(0, 2).Select(_ => new SceneObject("Part").Add(new CanvasGroup { Alpha = 0 }))];
+        UIGameCreditController credits = SceneObject.Spawn<UIGameCreditController>("Credits");
+        credits.elementsData = [new(parts[0], TimeBeforeReset: 2), new(parts[1])];
+
+        foreach (float[] alphas in (float[][])[[1, 0], [0, 0], [0, 1], [0, 1]])
+        {
+            credits.TriggerPlay();
+            app.Run(1.75);
+            Assert.Equal(alphas, parts.Select(part => part.Alpha));
+        }
+    });
+
+    [Theory]
     [InlineData("Star 3", "working", "Rate_Rated_3", false, 0)]
     [InlineData("Star 5", "working", "Rate_Rated_5", true, 1)]
     [InlineData("Star 4", "failing", "Rate_Rated_4", false, 1)]

@@ -50,6 +50,22 @@ public class AnalyticsTests
         });
 
     [Fact]
+    public void InterfaceObjectsLogTheirStartAndTheirUse() => FreshApp.Run(() =>
+    {
+        using var app = TestApp.StartWithServices();
+        SceneObject canvas = Canvas.Create(new SceneObject("Screen")).Owner;
+        canvas.Add(new LogFirebaseOnStart { eventName = "Shop", m_Type = LogFirebaseOnStart.Type.ScreenName });
+        canvas.AddButton("Buy", 0, 100, 80, 80, Tone.Gold).Owner.Add(new LogFirebaseEventOnClick { eventName = "Buy_Tap" });
+        canvas.AddIconToggle("Music", 0, -100, 80, "music", "music-off").Owner.Add(
+            new LogFirebaseEventOnClick { uiType = LogFirebaseEventOnClick.UIType.Toggle, eventName = "On", eventName_ToggleOff = "Off" });
+        app.Step();
+        Array.ForEach(["Buy", "Music", "Music"], app.Click);
+
+        Assert.Equal([AnalyticsService.ScreenViewEvent, "Buy_Tap", "On", "Off"], Records.Names());
+        Assert.Equal(["""{"screen":"Shop","class":"Main"}"""], Records.Parameters(AnalyticsService.ScreenViewEvent));
+    });
+
+    [Fact]
     public void TheRecordFileStaysBoundedAndSurvivesAFailingDisk() => FreshApp.Run(() =>
     {
         using var app = TestApp.StartWithServices();
