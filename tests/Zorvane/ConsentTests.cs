@@ -48,7 +48,8 @@ public class ConsentTests
             Click(app, "Privacy options");
             app.Tap(Key.PadLeft);
             app.Tap(Key.PadSouth);
-            app.Run(1);
+            app.Run(20);
+            Assert.Null(Scenes.Find<PopupController>());
             Assert.False(ConsentChecker.GetCanShowAds());
             Assert.False(UMPManager.RequiredToShowForm());
             Assert.Equal(4, Records.Parameters("GDPR_call").Count);
@@ -95,6 +96,17 @@ public class ConsentTests
         Assert.Equal(["GDPR_error", "GDPR_error"], Records.Names().Where(name => name.StartsWith("GDPR")));
         Assert.Equal(apology, Scenes.Find<PopupController>()!.m_Text!.Text);
         Assert.False(LoadingAnywhere.GetCachedLoadingScreen("LoadingScreen")!.GetRootObject().IsActive);
+    });
+
+    [Fact]
+    public void AServiceThatNeverAnswersDoesNotKeepThePlayerBehindTheOverlay() => FreshApp.Run(() =>
+    {
+        using var app = StartConsentStep(new() { ServicesJson = """{"consent": "silent"}""" });
+        app.Open("Setting");
+        Click(app, "Privacy options");
+        Assert.NotNull(Scenes.Find<ILoadingScreen>());
+
+        app.AwaitScreen("Popup");
     });
 
     [Theory]

@@ -5,6 +5,8 @@ namespace Zorvane.Ump;
 /// <summary>Makes the button on its object open the privacy options, and hides it where the law asks for none.</summary>
 public sealed class ButtonShowConsentForm : Component
 {
+    private const float LoadTimeoutSeconds = 15;
+
     internal bool disableIfNotRequired = true;
     internal bool autoAddListener = true;
 
@@ -22,8 +24,16 @@ public sealed class ButtonShowConsentForm : Component
     public void LoadAndShow()
     {
         UMPManager.RaiseToggleLoading(true);
+
+        // The overlay takes all input, so it must not wait for ever on a service that says nothing.
+        Routine timeout = After(Wait.RealSeconds(LoadTimeoutSeconds), () =>
+        {
+            ReportError(null);
+            UMPManager.RaiseToggleLoading(false);
+        });
         UMPManager.LoadConsentForm(callbackData =>
         {
+            MainThread.Enqueue(timeout.Stop);
             if (callbackData.HasError())
             {
                 OnConsentFormShown(callbackData);
@@ -58,8 +68,10 @@ public sealed class ButtonShowConsentForm : Component
         if (callbackdata.HasError())
         {
             // The answer may come on any thread, and texts are looked up on the main one.
-            MainThread.Enqueue(() => onShowError?.Invoke(
-                LocalizationController.LocalizeError("CMP Form not supported on this device. {0}.", callbackdata.Message)));
+            MainThread.Enqueue(() => ReportError(callbackdata.Message));
         }
     }
+
+    private void ReportError(string? message) =>
+        onShowError?.Invoke(LocalizationController.LocalizeError("CMP Form not supported on this device. {0}.", message));
 }
