@@ -12,7 +12,7 @@ internal sealed class CharacterTapFlight : CharacterAbility
     internal float _horizontalDirection = 1;
 
     private CharacterJump _jump = null!;
-    private CharacterHorizontalMovementEx _horizontalMovement = null!;
+    private CharacterHorizontalMovement _horizontalMovement = null!;
     private Phase _phase;
 
     public enum Phase
@@ -34,7 +34,7 @@ internal sealed class CharacterTapFlight : CharacterAbility
     {
         base.Initialization();
         _jump = Character.Require<CharacterJump>();
-        _horizontalMovement = Character.Require<CharacterHorizontalMovementEx>();
+        _horizontalMovement = Character.Require<CharacterHorizontalMovement>();
     }
 
     protected override void ProcessAbility()

@@ -79,7 +79,11 @@ internal static class HazardKinds
     /// <summary>One phase from the short options, unless "phases" gives them all in full.</summary>
     public static void Spawner(Thing thing)
     {
-        Looks.Add(thing.Owner, thing.Frames("sun"), Depth.OnGround, thing.Option("look") == null ? ThemeColorType.Saw : null);
+        if (thing.Frames("sun") is { Length: > 0 } frames)
+        {
+            Looks.Add(thing.Owner, frames, Depth.OnGround, thing.Option("look") == null ? ThemeColorType.Saw : null);
+        }
+
         Vector2 arc = thing.Option("arc")?.AsVector() ?? new Vector2(0, 360);
         var phase = new TrapCircle.Option
         {
