@@ -99,7 +99,10 @@ internal static class CharacterKinds
             spawnTemplate = player,
             effect = Looks.AddGlow(thing.AddChild("Flash", thing.Foot + Vector2.UnitY), 5, Color.Clear, Depth.Imposters),
         });
+
+        // A copy is built from the original's source, so each mirror names its own kind of twin just before it acts.
         Template twin = thing.Flag("mirrored") ? MirroredTwin : Twin;
+        player.Source = twin;
         thing.Go += () => player.Source = twin;
         thing.Go += duplicator.Active;
         thing.AddBox(thing.Area);
