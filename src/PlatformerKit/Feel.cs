@@ -15,6 +15,9 @@ public static class Feel
 
     public const float HurtHeightShare = 0.82f;
 
+    /// <summary>No more than this of any side is spared, or a giant would wade through spikes.</summary>
+    public const float MaxHurtMargin = 0.3f * Tile;
+
     public const float RunSpeed = 6 * Tile;
 
     /// <summary>Full speed and full stop each take a tenth of a second.</summary>

@@ -55,7 +55,9 @@ public class Health : Component
     public Rect HurtBoxOf(Collider body)
     {
         bool isOnItsSide = Character is { Motor.Up.Y: 0 };
-        return Rect.Around(body.Bounds.Center, body.Bounds.Size * (isOnItsSide ? new Vector2(HurtShare.Y, HurtShare.X) : HurtShare));
+        Vector2 share = isOnItsSide ? new Vector2(HurtShare.Y, HurtShare.X) : HurtShare;
+        Rect bounds = body.Bounds;
+        return Rect.Around(bounds.Center, Vector2.Max(bounds.Size * share, bounds.Size - new Vector2(2 * Feel.MaxHurtMargin)));
     }
 
     /// <summary>False when the blow did nothing.</summary>
