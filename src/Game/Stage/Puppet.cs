@@ -7,6 +7,9 @@ internal sealed class Puppet : Component
 {
     private const float SlamTilesPerSecond = 15;
 
+    // So that rounding never makes a motion of whole frames last one more.
+    private const float Rounding = 1e-6f;
+
     [Authored]
     internal AudioClip? _moveSound = null;
 
@@ -37,9 +40,12 @@ internal sealed class Puppet : Component
     /// <summary>Anticlockwise, about the pivot.</summary>
     public void Turn(float degrees, float seconds = 0.3f) => Begin(new Motion(seconds) { Degrees = degrees });
 
-    /// <summary>To these factors of the size it was built at, about the pivot.</summary>
-    public void Stretch(float x, float y, float seconds = 0.2f) =>
-        Begin(new Motion(seconds) { Growth = new Vector2(x, y) - Transform.LocalScale });
+    /// <summary>To this scale, about the pivot.</summary>
+    public void Stretch(float x, float y, float seconds = 0.2f)
+    {
+        Vector2 dueScale = _motions.Aggregate(Transform.LocalScale, static (scale, motion) => scale + motion.Growth * (1 - motion.Done));
+        Begin(new Motion(seconds) { Growth = new Vector2(x, y) - dueScale });
+    }
 
     /// <summary>Ends every slide, turn and stretch where it is.</summary>
     public void Halt() => _motions.Clear();
@@ -50,7 +56,7 @@ internal sealed class Puppet : Component
         for (int i = _motions.Count - 1; i >= 0; i--)
         {
             Motion motion = _motions[i];
-            float done = MathF.Min(1, motion.Done + Time.Delta / motion.Seconds + 1e-6f * Time.Scale);
+            float done = MathF.Min(1, motion.Done + Time.Delta / motion.Seconds + Rounding * Time.Scale);
             Apply(motion, done - motion.Done);
             _motions[i] = motion with { Done = done };
             if (done >= 1)
@@ -95,5 +101,6 @@ internal sealed class Puppet : Component
         }
     }
 
-    private readonly record struct Motion(float Seconds, Vector2 Shift = default, float Degrees = 0, Vector2 Growth = default, float Done = 0);
+    private readonly record struct Motion(
+        float Seconds, Vector2 Shift = default, float Degrees = 0, Vector2 Growth = default, float Done = 0);
 }
