@@ -48,7 +48,7 @@ internal sealed class UiImposter : Component
     public void ReplaceButton(Button target)
     {
         target.Owner.SetActive(false);
-        _imposterButton?.Clicked += target.Click;
+        _imposterButton?.StandInFor(target);
     }
 
     protected override void OnFirstFrame()
