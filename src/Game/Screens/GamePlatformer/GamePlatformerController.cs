@@ -316,6 +316,11 @@ public sealed partial class GamePlatformerController : Controller, IEventListene
         {
             Log.Error(mistake.Message);
         }
+        catch (Exception fault)
+        {
+            // Not every wrong value is foreseen, and none may leave the player behind a closed wipe.
+            Log.Exception(fault);
+        }
 
         Log.Error($"Stage {StageId} could not be loaded.");
         return null;

@@ -2,10 +2,10 @@ using DataChallages;
 
 namespace VarnockGames.Platformer;
 
-/// <summary>The colours of the stage being played, or of stage 0 before any has been.</summary>
+/// <summary>The colours of the stage being played, or of stage 0 on any other screen.</summary>
 internal static class StageTheme
 {
-    public static int CurrentStageId => GamePlatformerController.Instance?.SessionData.StageId ?? 0;
+    public static int CurrentStageId => GamePlatformerController.Instance is { IsAlive: true } session ? session.SessionData.StageId : 0;
 
     public static ThemeData Current => CacheManager.Instance.GetThemeData(CurrentStageId);
 }
