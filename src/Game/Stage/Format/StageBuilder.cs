@@ -71,7 +71,7 @@ internal sealed class StageBuilder(StageFile file, SceneObject root)
         AddStandard("player", entries, OnlyCell('P', "player").Area, CharacterKinds.Player);
         AddStandard("goal", entries, OnlyCell('G', "goal").Area, ItemKinds.Goal);
         AddStandard("sound", entries, default, thing => thing.Add(new AudioPlayer()));
-        AddStandard("camera", entries, default, EventKinds.Shake);
+        AddStandard("camera", entries, default, EventKinds.Camera);
         AddStandard("controls", entries, default, EventKinds.Controls);
         AddStandard("graves", entries, default, ItemKinds.Graves);
         foreach ((YamlNode name, YamlNode entry) in entries?.Entries ?? [])

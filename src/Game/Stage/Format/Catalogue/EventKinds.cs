@@ -28,6 +28,14 @@ internal static class EventKinds
     public static void Shake(Thing thing) =>
         thing.Go += thing.Add(new CameraShakerTrigger { _magnitude = 0.18f, _interval = 0.35f }).Activate;
 
+    /// <summary>A shake that also holds the settings of the camera's fit and of its rumble.</summary>
+    public static void Camera(Thing thing)
+    {
+        Shake(thing);
+        SceneObject eye = thing.Stage.Camera.Owner;
+        thing.Parts.AddRange(eye.Require<CameraScreenResolution>(), eye.GetInParents<CameraShaker>()!);
+    }
+
     public static void Invert(Thing thing)
     {
         thing.Go += thing.Add(new ControlModifier()).Activate;

@@ -5,7 +5,8 @@ namespace VarnockGames.Platformer;
 /// <summary>What a spawner can fire.</summary>
 internal static class Projectiles
 {
-    public static readonly Template Orb = new("orb", orb => Build(orb, "orb", 0.22f, new TrapCircleItem(), new Body { IsKinematic = true }));
+    public static readonly Template Orb =
+        new("orb", orb => Build(orb, "orb", 0.22f, new TrapCircleItem(), new Body { IsKinematic = true }));
 
     private static readonly Template[] All =
     [
@@ -29,6 +30,7 @@ internal static class Projectiles
         projectile.Add(new CircleCollider { IsTrigger = true, Radius = hurtRadius * Feel.Tile });
         HazardKinds.MakeHarmful(projectile, GameConst.TAG_SAW);
         projectile.Layer = KitLayers.Projectiles;
+        item.Rotation = projectile.Add<Spinner>();
         (projectile.Add(item) as TrapCircleItemMass)?.rigidbody2D = body;
         return item.Renderer = Looks.Add(projectile, look, Depth.Hazards, ThemeColorType.Saw);
     }
