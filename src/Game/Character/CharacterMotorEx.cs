@@ -1,6 +1,6 @@
+using System.Globalization;
 using Tombfoolery.PlatformerKit;
 using Zorvane.Utils;
-using static System.FormattableString;
 
 namespace VarnockGames.Platformer;
 
@@ -20,25 +20,25 @@ internal sealed class CharacterMotorEx : CharacterMotor
     public override void AddForce(Vector2 force)
     {
         base.AddForce(force);
-        LogIfStrong("Add Force", force.X, force);
+        LogIfStrong("Add Force {0}", force.X, force);
     }
 
     public override void AddHorizontalForce(float force)
     {
         base.AddHorizontalForce(force);
-        LogIfStrong("Add H Force", force, force);
+        LogIfStrong("Add H Force {0}", force, force);
     }
 
     public override void SetForce(Vector2 force)
     {
         base.SetForce(force);
-        LogIfStrong("Set Force", force.X, force);
+        LogIfStrong("Set Force {0}", force.X, force);
     }
 
     public override void SetPusherPlatform(PathMover? pusher)
     {
         base.SetPusherPlatform(pusher);
-        Log.Info(Invariant($"pusherPlatform:{pusher} [{Time.LocalNow.Ticks}]"));
+        Log.Info(string.Format(CultureInfo.InvariantCulture, "pusherPlatform:{0} [{1}]", pusher, Time.LocalNow.Ticks));
     }
 
     public void SetColliderActive(bool value) => Collider.Enabled = value;
@@ -79,11 +79,11 @@ internal sealed class CharacterMotorEx : CharacterMotor
         }
     }
 
-    private static void LogIfStrong<T>(string what, float horizontal, T force)
+    private static void LogIfStrong<T>(string format, float horizontal, T force)
     {
         if (MathF.Abs(horizontal) > MaxHorizontalSpeed)
         {
-            Log.Info(Invariant($"{what} {force}"));
+            Log.Info(string.Format(CultureInfo.InvariantCulture, format, force));
         }
     }
 }

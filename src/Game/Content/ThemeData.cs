@@ -3,15 +3,23 @@ namespace VarnockGames;
 /// <summary>The colours of one chapter's stages.</summary>
 public sealed class ThemeData
 {
+    private Color _tileMapColor;
+    private Color _backgroundColor;
+    private Color _sawColor;
+
     /// <summary>The chapter, counted from 0.</summary>
     public int IndexLevel { get; init; }
 
     /// <summary>The ground, and everything that must pass for it.</summary>
-    public Color TileMapColor { get; init; }
+    public Color TileMapColor => _tileMapColor;
 
-    public Color BackGroundColor { get; set; }
+    public Color BackGroundColor
+    {
+        get => _backgroundColor;
+        set => _backgroundColor = value;
+    }
 
-    public Color SawColor { get; init; }
+    public Color SawColor => _sawColor;
 
     internal static ThemeData Read(YamlNode file)
     {
@@ -19,9 +27,9 @@ public sealed class ThemeData
         return new ThemeData
         {
             IndexLevel = file["index"].AsInt(),
-            BackGroundColor = file["background"].AsColor(),
-            TileMapColor = file["ground"].AsColor(),
-            SawColor = file["saw"].AsColor(),
+            _backgroundColor = file["background"].AsColor(),
+            _tileMapColor = file["ground"].AsColor(),
+            _sawColor = file["saw"].AsColor(),
         };
     }
 }

@@ -1,5 +1,5 @@
+using System.Globalization;
 using Tombfoolery.PlatformerKit;
-using static System.FormattableString;
 
 namespace VarnockGames.Platformer;
 
@@ -27,7 +27,7 @@ internal sealed class IceZone : PhysicsVolume
         {
             if (tile.Sprite != IceSprite)
             {
-                Log.Error(Invariant($"Tile at ({x}, {y}, 0) has wrong sprite"));
+                Log.Error(string.Format(CultureInfo.InvariantCulture, "Tile at {0} has wrong sprite", (x, y, 0)));
             }
         }
     }
