@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace VarnockGames;
 
 /// <summary>The game time spent in this try, counted in whole steps.</summary>
@@ -23,7 +25,7 @@ public sealed class GameClock : Component
             _updateTimer -= _checkInterval;
             if (_timeText is { IsRunning: true })
             {
-                _timeText.Text = string.Format(System.Globalization.CultureInfo.InvariantCulture, "time: {0:F1}", _timerStageSec);
+                _timeText.Text = string.Format(CultureInfo.InvariantCulture, "time: {0:F1}", _timerStageSec);
             }
         }
     }

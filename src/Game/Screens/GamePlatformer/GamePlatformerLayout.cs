@@ -40,9 +40,10 @@ internal static class GamePlatformerLayout
 
     public static Label AddTitle(SceneObject parent, float x, float y) => parent.AddTitle("", x, y, 226, ButtonSize, 42);
 
-    public static Button AddButton(SceneObject parent, UiImposter.UiType type, float x, float y, Action? onClick = null) => parent.AddGameButton(
-        type.ToString(), x, y, ButtonSize, ButtonSize, type == UiImposter.UiType.Skip ? Tone.Teal : Tone.Cream,
-        icon: type.ToString().ToLowerInvariant(), onClick: onClick);
+    public static Button AddButton(SceneObject parent, UiImposter.UiType type, float x, float y, Action? onClick = null) =>
+        parent.AddGameButton(
+            type.ToString(), x, y, ButtonSize, ButtonSize, type == UiImposter.UiType.Skip ? Tone.Teal : Tone.Cream,
+            icon: type.ToString().ToLowerInvariant(), onClick: onClick);
 
     private static Vector2 Lowered(Component element) => element.Owner.Box.AnchoredPosition - new Vector2(0, TallBannerDrop);
 }

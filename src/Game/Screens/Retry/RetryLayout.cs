@@ -1,3 +1,4 @@
+using Tombfoolery.PlatformerKit;
 using VarnockGames.Platformer;
 
 namespace VarnockGames;
@@ -13,25 +14,19 @@ internal static class RetryLayout
         canvas.AddFill("Anywhere").Add<PointerHandler>().Pressed += controller.RetryOnce;
 
         SceneObject scene = canvas.AddBox("Scene", 0, 90);
-        scene.AddImage("Art/Ui#rays", 0, 0, 470, 470, Color.Rgb(0x23171c)).Owner.Add(new Tombfoolery.PlatformerKit.Spinner { Speed = -8 });
+        scene.AddImage("Art/Ui#rays", 0, 0, 470, 470, Color.Rgb(0x23171c)).Owner.Add(new Spinner { Speed = -8 });
         scene.AddImage("Art/Ui#disc", 0, 0, 310, 310, Color.Rgb(0x2c1d22));
         controller._playerIconRenderer = scene.Add(new PlayerDieIconRenderer { _icon = scene.AddBox("Death").Add<Image>() });
-        PopIn(scene, 0);
+        scene.PopIn();
 
         SceneObject lives = canvas.AddBox("Lives", 0, -140);
         lives.AddIcon("heart", -92, 0, 60, Palette.Red);
         lives.AddLabel("×", -28, 2, 50, 80, 56);
         controller._lifeAmountText = lives.AddLabel("", 122, 2, 230, 90, 72);
         controller._lifeAmountText.Alignment = TextAlignment.Left;
-        PopIn(lives, 0.1f);
+        lives.PopIn(0.1f);
 
         canvas.AddText("Jump to try again", 0, -402, 460, 44, 28, Palette.CreamShade);
         ControlsLayout.Build(root, jumpOnly: true);
-    }
-
-    private static void PopIn(SceneObject part, float delay)
-    {
-        part.Transform.LocalScale = Vector2.Zero;
-        part.Transform.ScaleTo(Vector2.One, 0.28f).WithEase(Ease.OutBack).WithDelay(delay).InRealTime();
     }
 }

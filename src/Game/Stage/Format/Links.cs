@@ -5,6 +5,15 @@ namespace VarnockGames.Platformer;
 /// <summary>Reads event links such as "floor", "floor.Slide 0 -3 0.2" and "spikes.Hide after 1.5".</summary>
 internal static class Links
 {
+    private static readonly Dictionary<Type, Func<YamlNode, string, object>> ArgumentReaders = new()
+    {
+        [typeof(float)] = static (link, word) => link.ToFloat(word),
+        [typeof(string)] = static (_, word) => word,
+        [typeof(AudioClip)] = ValueReader.ReadClip,
+        [typeof(bool)] = static (link, word) =>
+            bool.TryParse(word, out bool value) ? value : throw link.Error($"Expected true or false, not '{word}'."),
+    };
+
     private static readonly Dictionary<Type, MethodInfo[]> OperationsByType = [];
 
     public static Action Read(StageBuilder stage, YamlNode links)
@@ -14,7 +23,8 @@ internal static class Links
         {
             all += link.Text.Split(' ', StringSplitOptions.RemoveEmptyEntries) switch
             {
-                [var call, .. var arguments, "after", var seconds] => Delayed(stage, link.ToFloat(seconds), ReadCall(stage, link, call, arguments)),
+                [var call, .. var arguments, "after", var seconds] =>
+                    Delayed(stage, link.ToFloat(seconds), ReadCall(stage, link, call, arguments)),
                 [var call, .. var arguments] => ReadCall(stage, link, call, arguments),
                 _ => throw link.Error("A link is empty."),
             };
@@ -35,21 +45,10 @@ internal static class Links
             return thing.Go ?? throw link.Error($"'{thing.Name}' does nothing by itself: name an operation, such as '{thing.Name}.Hide'.");
         }
 
-        var operations = thing.Parts.SelectMany(part => OperationsOf(part.GetType()), (Part, Method) => (Part, Method)).ToList();
-        var named = operations.FindAll(operation => operation.Method.Name == path[^1]);
-        if (named is [])
-        {
-            throw link.Unknown("operation", path[^1], operations.Select(operation => operation.Method.Name));
-        }
-
-        (Component? target, MethodInfo? method) = named.Find(operation => Takes(operation.Method, words.Length));
-        if (method == null)
-        {
-            throw link.Error($"'{path[^1]}' takes ({string.Join(' ', named[0].Method.GetParameters().Select(parameter => parameter.Name))}).");
-        }
-
-        object?[] arguments =
-            [.. method.GetParameters().Select((parameter, i) => i < words.Length ? ReadArgument(link, parameter, words[i]) : parameter.DefaultValue)];
+        (Component target, MethodInfo method) = FindOperation(thing, link, path[^1], words.Length);
+        object?[] arguments = Array.ConvertAll(method.GetParameters(), parameter => parameter.Position < words.Length
+            ? ArgumentReaders[parameter.ParameterType](link, words[parameter.Position])
+            : parameter.DefaultValue);
         return () =>
         {
             if (target.IsAlive)
@@ -59,16 +58,22 @@ internal static class Links
         };
     }
 
-    private static bool Takes(MethodInfo method, int count) =>
-        method.GetParameters() is var parameters && count <= parameters.Length && parameters.Skip(count).All(parameter => parameter.IsOptional);
-
-    private static object ReadArgument(YamlNode link, ParameterInfo parameter, string word) => parameter.ParameterType switch
+    private static (Component Part, MethodInfo Method) FindOperation(Thing thing, YamlNode link, string name, int argumentCount)
     {
-        var type when type == typeof(float) => link.ToFloat(word),
-        var type when type == typeof(bool) => bool.TryParse(word, out bool value) ? value : throw link.Error($"Expected true or false, not '{word}'."),
-        var type when type == typeof(AudioClip) => ValueReader.ReadClip(link, word),
-        _ => word,
-    };
+        var operations = thing.Parts.SelectMany(part => OperationsOf(part.GetType()), (part, method) => (part, method)).ToList();
+        var named = operations.FindAll(operation => operation.method.Name == name);
+        if (named is [])
+        {
+            throw link.Unknown("operation", name, operations.Select(operation => operation.method.Name));
+        }
+
+        int index = named.FindIndex(operation => Takes(operation.method.GetParameters(), argumentCount));
+        IEnumerable<string?> expected = named[0].method.GetParameters().Select(parameter => parameter.Name);
+        return index >= 0 ? named[index] : throw link.Error($"'{name}' takes ({string.Join(' ', expected)}).");
+    }
+
+    private static bool Takes(ParameterInfo[] parameters, int count) =>
+        count <= parameters.Length && parameters.Skip(count).All(parameter => parameter.IsOptional);
 
     private static MethodInfo[] OperationsOf(Type type)
     {
@@ -81,7 +86,8 @@ internal static class Links
     }
 
     private static bool IsOperation(MethodInfo method) =>
-        method is { IsSpecialName: false, IsGenericMethod: false } && method.ReturnType == typeof(void) && method.DeclaringType != typeof(Component)
-        && method.GetParameters().All(parameter => parameter.ParameterType is var type
-            && (type == typeof(float) || type == typeof(bool) || type == typeof(string) || type == typeof(AudioClip)));
+        method is { IsSpecialName: false, IsGenericMethod: false }
+        && method.ReturnType == typeof(void)
+        && method.DeclaringType != typeof(Component)
+        && method.GetParameters().All(parameter => ArgumentReaders.ContainsKey(parameter.ParameterType));
 }

@@ -17,6 +17,10 @@ internal sealed class ValueReader(Thing thing)
     public static AudioClip ReadClip(YamlNode node, string name) => Resources.Load<AudioClip>("Sounds/Sfx/" + name)
         ?? throw node.Unknown("sound", name, Resources.LoadAll<AudioClip>("Sounds/Sfx").Select(clip => clip.Name));
 
+    public static int ReadLayer(YamlNode node) => Layers.Names.Contains(node.Text)
+        ? Layers.Named(node.Text)
+        : throw node.Unknown("layer", node.Text, Layers.Names);
+
     /// <summary>The frames of "Sheet#name", or of a name in the given sheet.</summary>
     public static Sprite[] ReadFrames(YamlNode node, string name, string sheet = "Stage")
     {
@@ -32,7 +36,8 @@ internal sealed class ValueReader(Thing thing)
         foreach ((YamlNode key, YamlNode value) in thing.Fields)
         {
             string[] path = thing.Aliases.GetValueOrDefault(key.Text, key.Text).Split('.');
-            object target = thing.Parts.Find(part => (path.Length == 1 || part.GetType().Name == path[0]) && MembersOf(part).ContainsKey(path[^1]))
+            bool HasField(Component part) => (path is [_] || part.GetType().Name == path[0]) && MembersOf(part).ContainsKey(path[^1]);
+            Component target = thing.Parts.Find(HasField)
                 ?? throw key.Unknown("field", key.Text, thing.KnownOptions.Concat(thing.Parts.SelectMany(part => MembersOf(part).Keys)));
             Set(target, MembersOf(target)[path[^1]], value);
         }
@@ -69,13 +74,10 @@ internal sealed class ValueReader(Thing thing)
             ?? throw node.Error($"'{node.Text}' has no {type.Name}."),
         { IsEnum: true } => node.AsEnum(type),
         { IsArray: true } => ReadItems(Array.CreateInstanceFromArrayType(type, node.Items.Count), type.GetElementType()!, node, unit),
-        _ when type.IsAssignableTo(typeof(IList)) => ReadItems((IList)Activator.CreateInstance(type)!, type.GenericTypeArguments[0], node, unit),
+        _ when type.IsAssignableTo(typeof(IList)) =>
+            ReadItems((IList)Activator.CreateInstance(type)!, type.GenericTypeArguments[0], node, unit),
         _ => ReadRecord(Activator.CreateInstance(type, nonPublic: true)!, node.Entries),
     };
-
-    public static int ReadLayer(YamlNode node) => Layers.Names.Contains(node.Text)
-        ? Layers.Named(node.Text)
-        : throw node.Unknown("layer", node.Text, Layers.Names);
 
     private IList ReadItems(IList list, Type itemType, YamlNode node, float unit)
     {
@@ -99,7 +101,9 @@ internal sealed class ValueReader(Thing thing)
     {
         foreach ((YamlNode key, YamlNode value) in entries)
         {
-            Set(record, MembersOf(record).GetValueOrDefault(key.Text) ?? throw key.Unknown("field", key.Text, MembersOf(record).Keys), value);
+            AuthoredMember member = MembersOf(record).GetValueOrDefault(key.Text)
+                ?? throw key.Unknown("field", key.Text, MembersOf(record).Keys);
+            Set(record, member, value);
         }
 
         return record;

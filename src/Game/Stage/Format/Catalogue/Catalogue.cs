@@ -72,5 +72,6 @@ internal static class Catalogue
         ["pinned"] = HudKinds.Pinned,
     };
 
-    public static Action<Thing> Find(YamlNode kind) => Kinds.GetValueOrDefault(kind.Text) ?? throw kind.Unknown("kind", kind.Text, Kinds.Keys);
+    public static Action<Thing> Find(YamlNode kind) =>
+        Kinds.GetValueOrDefault(kind.Text) ?? throw kind.Unknown("kind", kind.Text, Kinds.Keys);
 }

@@ -46,7 +46,8 @@ internal static class CharacterKinds
     public static void Boulder(Thing thing)
     {
         float diameter = 2 * thing.Number("radius", 0.9f);
-        Character boulder = AddCreature(thing, new Vector2(diameter), 5, new AIActionPatrolEx { TurnsAtLedges = false, TurnsAtWalls = false });
+        var roll = new AIActionPatrolEx { TurnsAtLedges = false, TurnsAtWalls = false };
+        Character boulder = AddCreature(thing, new Vector2(diameter), tilesPerSecond: 5, roll);
         thing.Owner.Require<CharacterHorizontalMovement>().AbilitySpeedMultiplier = 0.3f;
         thing.Add(new AIActionChangeHorizontalSpeed { _acceleration = 1.5f });
         AddRolling(boulder, "boulder", diameter, tint: null);
@@ -106,11 +107,13 @@ internal static class CharacterKinds
         thing.Go += () => player.Source = twin;
         thing.Go += duplicator.Active;
         thing.AddBox(thing.Area);
-        TriggerKinds.Wire(thing, new TrapTrigger { _onEnterTrigger = thing.Go, _activationFeedback = Looks.Sound(thing.Owner, "Duplicate") });
+        EffectPlayer chime = Looks.Sound(thing.Owner, "Duplicate");
+        TriggerKinds.Wire(thing, new TrapTrigger { _onEnterTrigger = thing.Go, _activationFeedback = chime });
         thing.Alias(("to", "targetGenPosition"), ("apart", "additionPosition"));
     }
 
-    private static Facing FacingOf(Thing thing, float usual) => thing.Side("facing", new Vector2(usual, 0)).X < 0 ? Facing.Left : Facing.Right;
+    private static Facing FacingOf(Thing thing, float usual) =>
+        thing.Side("facing", new Vector2(usual, 0)).X < 0 ? Facing.Left : Facing.Right;
 
     private static Character AddCreature(Thing thing, Vector2 size, float tilesPerSecond, AIAction action)
     {

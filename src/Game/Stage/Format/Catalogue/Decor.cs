@@ -51,7 +51,8 @@ internal static class Decor
     private static SpriteRenderer AddTorch(SceneObject torch)
     {
         Looks.AddGlow(torch.AddChild("Glow", new Vector2(0, 0.4f * Feel.Tile)), 4, Palette.Cream.Faded(0.55f), Depth.Decor + 1);
-        torch.Add(new FrameByFrameEffect { sprites = [.. Sprite.LoadFrames("Art/Stage#torch")], minTimeDelay = 0.08f, maxTimeDelay = 0.16f });
+        Sprite[] flames = Sprite.LoadFrames("Art/Stage#torch");
+        torch.Add(new FrameByFrameEffect { sprites = [.. flames], minTimeDelay = 0.08f, maxTimeDelay = 0.16f });
         return torch.Add(new SpriteRenderer { SortOrder = Depth.Decor + 2 });
     }
 }

@@ -7,7 +7,7 @@ internal static class HudKinds
 {
     private const float PixelsPerTile = Feel.Tile * Sprite.PixelsPerUnit;
 
-    /// <summary>A copy of a button or of the title that is part of the stage. Without a place it lies exactly where the real one does.</summary>
+    /// <summary>A copy of a button or of the title that is part of the stage. Without a place it lies on the real one.</summary>
     public static void Imposter(Thing thing)
     {
         var type = thing.Needed("of").AsEnum<UiImposter.UiType>();
@@ -57,7 +57,8 @@ internal static class HudKinds
     public static void Picture(Thing thing)
     {
         SceneObject canvas = Canvas.Create(thing.Stage.Root).Owner;
-        (Vector2 place, Vector2 size) = ((thing.Area.Center - thing.Stage.Map.View.Center) * PixelsPerTile, thing.Area.Size * PixelsPerTile);
+        Vector2 place = (thing.Area.Center - thing.Stage.Map.View.Center) * PixelsPerTile;
+        Vector2 size = thing.Area.Size * PixelsPerTile;
         thing.Add(new SpriteRendererToUi
         {
             renderCamera = thing.Owner.AddChild("Camera").Add(new Camera { DrawsWorld = false, BackgroundColor = Color.Clear }),

@@ -34,8 +34,11 @@ internal static class ItemKinds
 
     public static void Graves(Thing thing) => thing.Add(new GravestoneGenerator { _gravestoneTemplate = Gravestone.Template });
 
-    public static void Coin(Thing thing) => TriggerKinds.AddPickUp(
-        thing, new TrapTrigger { _onEnterTrigger = () => thing.Stage.Player.Owner.Get<CoinCollectTracker>()?.OnActionPerformed() }, "coin", "Coin");
+    public static void Coin(Thing thing)
+    {
+        void Count() => thing.Stage.Player.Owner.Get<CoinCollectTracker>()?.OnActionPerformed();
+        TriggerKinds.AddPickUp(thing, new TrapTrigger { _onEnterTrigger = Count }, look: "coin", sound: "Coin");
+    }
 
     public static void Pad(Thing thing)
     {

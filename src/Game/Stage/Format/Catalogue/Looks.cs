@@ -34,8 +34,14 @@ internal static class Looks
     public static void Tint(SpriteRenderer renderer, ThemeColorType colorType) =>
         renderer.Owner.Add(new SpriteThemeColor { _colorType = colorType }).Apply();
 
-    public static SpriteRenderer AddGlow(SceneObject owner, float tiles, Color color, int depth, string shape = "glow") => owner.Add(
-        new SpriteRenderer { Sprite = Sprite.Load("Art/Ui#" + shape), Size = new Vector2(tiles * Feel.Tile), Color = color, SortOrder = depth });
+    public static SpriteRenderer AddGlow(SceneObject owner, float tiles, Color color, int depth, string shape = "glow") =>
+        owner.Add(new SpriteRenderer
+        {
+            Sprite = Sprite.Load("Art/Ui#" + shape),
+            Size = new Vector2(tiles * Feel.Tile),
+            Color = color,
+            SortOrder = depth,
+        });
 
     /// <summary>Moves an object by a pose that repeats.</summary>
     public static void Loop(SceneObject owner, float seconds, Action<Transform, float> pose) => owner.Add(new Animator

@@ -112,13 +112,7 @@ internal static class MotionKinds
     {
         float wait = thing.Number("wait", 0);
         follower.PathElements = [new PathElement { Delay = thing.Number("firstWait", wait) }];
-        foreach (YamlNode point in thing.Needed("path").Items)
-        {
-            follower.PathElements.Add(point.Items is [var x, var y, ..] and { Count: <= 3 }
-                ? new PathElement { Position = new Vector2(x.AsFloat(), y.AsFloat()) * Feel.Tile, Delay = point.Items is [_, _, var own] ? own.AsFloat() : wait }
-                : throw point.Error("Expected [x, y] or [x, y, seconds to wait]."));
-        }
-
+        follower.PathElements.AddRange(thing.Needed("path").Items.Select(point => ReadPoint(point, wait)));
         (follower.MovementSpeed, follower.MinDistanceToGoal) = (4 * Feel.Tile, PathMover.ArrivalDistance);
         thing.Alias(("speed", "movementSpeed"), ("cycle", "cycleOption"));
         return thing.Add(follower);
@@ -136,4 +130,12 @@ internal static class MotionKinds
             : thing.Owner.Layer;
         thing.Go += AddPath(thing, platform).AuthorizeMovement;
     }
+
+    private static PathElement ReadPoint(YamlNode point, float usualWait) => point.Items is [var x, var y, ..] and { Count: <= 3 }
+        ? new PathElement
+        {
+            Position = new Vector2(x.AsFloat(), y.AsFloat()) * Feel.Tile,
+            Delay = point.Items is [_, _, var wait] ? wait.AsFloat() : usualWait,
+        }
+        : throw point.Error("Expected [x, y] or [x, y, seconds to wait].");
 }

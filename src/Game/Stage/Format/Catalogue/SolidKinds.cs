@@ -103,7 +103,13 @@ internal static class SolidKinds
         picture.Size = thing.Area.Size * Feel.Tile;
         body.Layer = KitLayers.Platforms;
         body.Add(new BoxCollider { Size = thing.Area.Size * Feel.Tile });
-        body.Add(new VarnockGames.Block { _renderer = picture, _numberOfAllowedHits = -1, _bouncePower = 0.3f * Feel.Tile, _bounceDuration = 0.2f });
+        body.Add(new VarnockGames.Block
+        {
+            _renderer = picture,
+            _numberOfAllowedHits = -1,
+            _bouncePower = 0.3f * Feel.Tile,
+            _bounceDuration = 0.2f,
+        });
     }
 
     /// <summary>Draws the thing as ground, and answers the rectangles drawn, in tiles.</summary>
@@ -114,7 +120,8 @@ internal static class SolidKinds
         if (thing.Cells == null)
         {
             SceneObject slab = thing.AddChild("Slab", thing.Area.Center);
-            Looks.Tint(slab.Add(new SpriteRenderer { Size = thing.Area.Size * Feel.Tile, SortOrder = Depth.Ground }), ThemeColorType.Obstacle);
+            SpriteRenderer picture = slab.Add(new SpriteRenderer { Size = thing.Area.Size * Feel.Tile, SortOrder = Depth.Ground });
+            Looks.Tint(picture, ThemeColorType.Obstacle);
             return [thing.Area];
         }
 

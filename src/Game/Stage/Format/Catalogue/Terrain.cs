@@ -34,7 +34,11 @@ internal static class Terrain
         AddAll(stage, "Ledges", '=', SolidKinds.Ledge);
         AddAll(stage, "Ice", '~', SolidKinds.Ice);
         map.CellsOf("o").ForEach(cell => stage.AddFixture("Coin", [cell], ItemKinds.Coin));
-        map.CellsOf("/\\").ForEach(cell => stage.AddFixture("Slope", [cell], thing => SolidKinds.AddSlope(thing, map[cell.X, cell.Y] == '/')));
+        foreach (Cell cell in map.CellsOf("/\\"))
+        {
+            stage.AddFixture("Slope", [cell], thing => SolidKinds.AddSlope(thing, risesToTheRight: map[cell.X, cell.Y] == '/'));
+        }
+
         if (stage.Root.GetInChildren<IceZone>() != null)
         {
             // Ice stays on the feet until they meet a trigger on a platform layer, so plain ground gets one.

@@ -44,13 +44,14 @@ internal static class TriggerKinds
     {
         if (thing.Frames("portal") is { Length: > 0 } frames)
         {
-            Looks.Add(thing.AddChild("Portal", thing.Foot + Vector2.UnitY), frames, Depth.Items).Color = thing.Option("color")?.AsColor() ?? Palette.Teal;
+            SpriteRenderer portal = Looks.Add(thing.AddChild("Portal", thing.Foot + Vector2.UnitY), frames, Depth.Items);
+            portal.Color = thing.Option("color")?.AsColor() ?? Palette.Teal;
         }
 
         thing.AddBox(thing.Area.Grown(-0.15f));
-        Wire(thing, new VarnockGames.Teleporter { _numberOfActivation = TrapTriggerBase.Unlimited });
-        thing.Needed("to");
-        thing.Finish += () => thing.Owner.Require<VarnockGames.Teleporter>().Destination = thing.Stage.PointAt(thing.Needed("to"));
+        var teleporter = Wire(thing, new VarnockGames.Teleporter { _numberOfActivation = TrapTriggerBase.Unlimited });
+        YamlNode destination = thing.Needed("to");
+        thing.Finish += () => teleporter.Destination = thing.Stage.PointAt(destination);
         thing.Alias(("instant", "instantTeleport"), ("follows", "destinationRelativeToLocal"));
     }
 
@@ -59,7 +60,12 @@ internal static class TriggerKinds
     {
         Color color = thing.Needed("color").AsColor();
         AddZone(thing, color.Faded(0.3f));
-        Wire(thing, new ColorChangeZoneTrigger { _targetColor = color, _changeDuration = 0.2f, _numberOfActivation = TrapTriggerBase.Unlimited });
+        Wire(thing, new ColorChangeZoneTrigger
+        {
+            _targetColor = color,
+            _changeDuration = 0.2f,
+            _numberOfActivation = TrapTriggerBase.Unlimited,
+        });
     }
 
     public static void Gravity(Thing thing)
@@ -73,7 +79,8 @@ internal static class TriggerKinds
         Vector2 count = Vector2.Max(Vector2.One, Vector2.Round(thing.Area.Size / ArrowSpacingTiles));
         for (int i = 0; i < count.X * count.Y; i++)
         {
-            Vector2 place = thing.Area.Min + thing.Area.Size * (new Vector2(i % (int)count.X, i / (int)count.X) + new Vector2(0.5f)) / count;
+            (int row, int column) = Math.DivRem(i, (int)count.X);
+            Vector2 place = thing.Area.Min + thing.Area.Size * new Vector2(column + 0.5f, row + 0.5f) / count;
             SceneObject arrow = arrows.AddChild("Arrow", thing.Local(place));
             arrow.Transform.LocalRotation = angle + 180;
             Looks.Add(arrow, "zone-arrow", Depth.Zones).Color = Color.White.Faded(0.85f);
@@ -112,7 +119,8 @@ internal static class TriggerKinds
     private static void AddZone(Thing thing, Color color)
     {
         thing.AddBox(thing.Area);
-        thing.AddChild("Haze", thing.Area.Center).Add(new SpriteRenderer { Size = thing.Area.Size * Feel.Tile, Color = color, SortOrder = Depth.Zones });
+        SceneObject haze = thing.AddChild("Haze", thing.Area.Center);
+        haze.Add(new SpriteRenderer { Size = thing.Area.Size * Feel.Tile, Color = color, SortOrder = Depth.Zones });
     }
 
     private sealed class Vanish(SceneObject picture, TrapTriggerBase trigger) : ReactionEffect
