@@ -63,6 +63,32 @@ public class SessionTests
     });
 
     [Theory]
+    [InlineData(5, false, StageScreen)]
+    [InlineData(6, false, "RatePopup")]
+    [InlineData(11, false, "RatePopup")]
+    [InlineData(11, true, StageScreen)]
+    [InlineData(10, false, "MapLevel")]
+    public void AWinIsSavedAndLeadsOnByWayOfRatingsAndMilestones(int stage, bool hasReviewed, string scene) => FreshApp.Run(() =>
+    {
+        using TestApp app = Boot();
+        Preferences.SetInt("HasReviewed", hasReviewed ? 1 : 0);
+        Replace(stage, Corridor());
+        app.Enter(stage);
+        Scene played = Scenes.Active;
+        app.HoldToTheEnd(Key.Right);
+        app.RunUntil(() => Scenes.Open[^1] != played || AdsApp.Card != null);
+        if (AdsApp.Card != null)
+        {
+            app.Watch(6);
+            app.RunUntil(() => Scenes.Open[^1] != played);
+        }
+
+        Assert.Equal(scene, Scenes.Open[^1].Name);
+        Assert.Contains($"\"lastPlayedStageID\":{stage + 1}", Preferences.GetString("USER_STAGE_PROGRESS"));
+        Assert.Equal(scene != "MapLevel", Records.Names().Contains("Gameplay_Win"));
+    });
+
+    [Theory]
     [InlineData(6, 2)]
     [InlineData(1, 1)]
     public void TheSkipComesAfterTwoDeathsAndPaysOnlyForAWatchedAd(double secondsWatched, int stageAfter) => FreshApp.Run(() =>
@@ -126,11 +152,13 @@ public class SessionTests
 
     [Theory]
     [InlineData(1, "Unknown kind 'spiks'")]
+    [InlineData(2, "Nobody foresaw this")]
     [InlineData(-5, "Stage -5 could not be loaded")]
     public void AStageThatDoesNotLoadLeadsHomeWithAMessage(int number, string logged) => FreshApp.Run(() =>
     {
         using TestApp app = Boot();
         Replace(1, Corridor("trap: { kind: spiks, cells: t }"));
+        Resources.Register("Stages/Stage 2", () => throw new InvalidOperationException("Nobody foresaw this."));
         GamePlatformerController.LoadGameScene(new GamePlatformerController.GameSessionData(number));
         app.AwaitScreen("Popup");
         Assert.True(Menus.Shows("This level could not be loaded."));
@@ -167,7 +195,11 @@ public class SessionTests
         GamePlatformerController first = Session;
         Assert.False(first.UiManager.RetryButton.IsRunning);
 
+        Scenes.Find<UiImposter>()!.Activate();
+        app.Sounds.Clear();
         app.Click("Retry");
+        Assert.Single(app.Sounds);
+        Assert.Equal(1, UserStageProgress.Instance.GetStageSave(1).retryUseCount);
         app.RunUntil(() => Session != first);
         app.AwaitScreen(StageScreen);
         app.Click("Home");
