@@ -25,7 +25,9 @@ public class SessionTests
         Assert.True(Menus.Shows("2"));
         Assert.Equal(1, AchievementSaveManager.Instance.GetProgress(cause).Value);
         Assert.Contains("\"deathLocations\":[{", Preferences.GetString("USER_STAGE_PROGRESS"));
-        Assert.Equal(["Gameplay_Start", "Gameplay_Lose_Stage_1", "Gameplay_Lose"], Records.Names().Where(name => name.StartsWith("Gameplay")));
+        Assert.Equal(
+            ["Gameplay_Start", "Gameplay_Lose_Stage_1", "Gameplay_Lose"],
+            Records.Names().Where(name => name.StartsWith("Gameplay")));
         app.TryAgain();
         Assert.Single(Scenes.Active.Roots, root => root.Name == "Gravestone");
     });
@@ -107,7 +109,9 @@ public class SessionTests
         app.Watch(secondsWatched);
         app.Run(3);
 
-        Assert.Equal((stageAfter, stageAfter, false), (Session.SessionData.StageId, UserStageProgress.Instance.Data.lastPlayedStageID, GamePause.IsPaused));
+        Assert.Equal(
+            (stageAfter, stageAfter, false),
+            (Session.SessionData.StageId, UserStageProgress.Instance.Data.lastPlayedStageID, GamePause.IsPaused));
     });
 
     [Theory]

@@ -49,7 +49,9 @@ public class TriggerTests
             root.AddZone(12).Add(new ScaleChangeTrigger { _transformDuration = 0.2f });
             root.AddZone(16).Add(new TapFlightTrigger { _changeMoveDirection = Facing.Left });
         });
-        Assert.Equal(-5, beetle.Transform.Position.X);
+
+        // Of the four, only the teleporter has a hold on a creature.
+        Assert.Equal((0, Vector2.One), (beetle.Transform.Position.X, beetle.Transform.LocalScale));
 
         SpriteRenderer picture = player.Model!.Require<SpriteRenderer>();
         Array.ForEach([2, 0, 2, 0, 2, 4], x => app.Put(player, x));
