@@ -27,6 +27,9 @@ internal sealed class Goal : Component
 
         other.Owner.SetActive(false);
         _triggered = true;
+
+        // A twin that is still out must not turn the win into a loss while the goal chews.
+        Scenes.FindAll<Health>().ForEach(health => health.ImmuneToDamage |= GameUtils.IsPlayerCharacter(health.Owner));
         _animator.SetTrigger("activate");
         _activateFeedback.Play();
 

@@ -210,6 +210,16 @@ public class SessionTests
         app.AwaitScreen("Home");
     });
 
+    [Fact]
+    public void ATwinThatRunsOnIntoSpikesCannotSpoilAWin() => FreshApp.Run(() =>
+    {
+        using TestApp app = Boot();
+        Replace(1, Corridor("mirror: { kind: duplicator, cells: t, mirrored: true, to: [12, 2] }"));
+        app.Enter(1);
+        app.HoldToTheEnd(Key.Right);
+        Assert.True(Session.Won);
+    });
+
     private static void Die(TestApp app, int times)
     {
         for (int i = 0; i < times; i++)
