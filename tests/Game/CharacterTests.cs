@@ -215,7 +215,7 @@ public class CharacterTests
         zone.UpdateDarkAmount(0.8f);
         yard.Floor();
         yard.Spawn();
-        CharacterLight light = yard.Player.FindAbility<CharacterLight>()!;
+        CharacterLight light = yard.Player.GetAbility<CharacterLight>()!;
 
         changer.Activate();
         yard.App.Run(1);

@@ -23,7 +23,7 @@ public class MotorTests
             SceneObject hammer = yard.Block(corner.X - way.X * 3, corner.Y - way.Y * 3, size.X, size.Y);
             yard.Block(corner.X + way.X * 4, corner.Y + way.Y * 4, size.X, size.Y).SetActive(hasAnvil);
             yard.Spawn(scale: scale);
-            yard.Motor.GravityActive = false;
+            yard.Motor.FeelsGravity = false;
             yard.Motor.SetForce(Vector2.Zero);
 
             yard.Drive(hammer, way * 6.9f, speed, () =>
@@ -171,7 +171,7 @@ public class MotorTests
             for (int frame = 0; frame < 90; frame++)
             {
                 yard.App.Step();
-                Assert.True(yard.Motor.State is { IsGrounded: true, IsCollidingLeft: false, IsCollidingRight: false }, $"at {yard.Feet}");
+                Assert.True(yard.Motor.State is { IsGrounded: true, IsBlockedLeft: false, IsBlockedRight: false }, $"at {yard.Feet}");
             }
 
             Near(endHeight, yard.Feet.Y);
@@ -188,7 +188,7 @@ public class MotorTests
         yard.Spawn();
 
         yard.App.Hold(Key.Right);
-        yard.App.RunUntil(() => yard.Feet.Y > 0.05f || yard.Motor.State.IsCollidingRight);
+        yard.App.RunUntil(() => yard.Feet.Y > 0.05f || yard.Motor.State.IsBlockedRight);
         yard.App.Hold(Key.Space);
         yard.App.Run(2);
 
@@ -226,8 +226,8 @@ public class MotorTests
 
         yard.App.Hold(Key.Right | Key.Space);
         yard.App.Step(6);
-        Assert.True(Vector2.Dot(yard.Motor.WorldSpeed, new Vector2(rightX, rightY)) > 2);
-        Assert.True(Vector2.Dot(yard.Motor.WorldSpeed, new Vector2(x, y)) < 0);
+        Assert.True(Vector2.Dot(yard.Motor.VelocityInWorld, new Vector2(rightX, rightY)) > 2);
+        Assert.True(Vector2.Dot(yard.Motor.VelocityInWorld, new Vector2(x, y)) < 0);
 
         zone.SetActive(false);
         yard.App.Run(2);

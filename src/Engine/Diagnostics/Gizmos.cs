@@ -1,6 +1,6 @@
 namespace Tombfoolery.Engine;
 
-/// <summary>World-space marks that the authoring tool draws over a picture; usable inside <c>OnDrawGizmos</c> only.</summary>
+/// <summary>World-space marks that the authoring tool draws over a picture; usable inside <c>OnDebugDraw</c> only.</summary>
 public static class Gizmos
 {
     private const float LinePixels = 2;
@@ -43,7 +43,7 @@ public static class Gizmos
         foreach (Component component in Scenes.FindAll<Component>())
         {
             Color = Color.White;
-            Hooks.Call(component, static c => c.OnDrawGizmos());
+            Hooks.Call(component, static c => c.OnDebugDraw());
         }
 
         ForgetOldDebugLines();

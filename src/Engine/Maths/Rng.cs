@@ -7,7 +7,7 @@ public static class Rng
 
     public static float Value => _random.NextSingle();
 
-    public static Vector2 InsideUnitCircle => Vector2.UnitX.Rotated(Range(0f, 360f)) * MathF.Sqrt(Value);
+    public static Vector2 InUnitDisc => Vector2.UnitX.Rotated(Range(0f, 360f)) * MathF.Sqrt(Value);
 
     public static void Seed(int seed) => _random = new Random(seed);
 

@@ -93,7 +93,7 @@ public abstract partial class Component
     protected internal virtual void OnQuit() { }
 
     /// <summary>Draws with <see cref="Gizmos"/>; only the authoring tool calls it.</summary>
-    protected internal virtual void OnDrawGizmos() { }
+    protected internal virtual void OnDebugDraw() { }
 
     /// <summary>Logs what is wrong with the authored fields; only the authoring tool calls it.</summary>
     protected internal virtual void ValidateSetup() { }

@@ -40,7 +40,7 @@ public sealed class SceneObject
     /// <summary>False from the moment the object, or one above it, is destroyed.</summary>
     public bool IsAlive { get; private set; } = true;
 
-    public bool IsActiveSelf => _isActiveSelf;
+    public bool IsSwitchedOn => _isActiveSelf;
 
     /// <summary>This object and every one above it is active.</summary>
     public bool IsActive { get; private set; } = true;

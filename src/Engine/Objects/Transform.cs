@@ -118,7 +118,7 @@ public class Transform
     }
 
     /// <summary>Earlier siblings are drawn behind later ones.</summary>
-    public void SetSiblingIndex(int index)
+    public void MoveAmongSiblings(int index)
     {
         if (Parent != null && Parent._children.Remove(this))
         {

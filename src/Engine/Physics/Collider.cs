@@ -103,7 +103,7 @@ public abstract class Collider : Component
 
     protected internal override void OnDisabled() => Physics.Colliders.Remove(this);
 
-    protected internal override void OnDrawGizmos()
+    protected internal override void OnDebugDraw()
     {
         Gizmos.Color = (IsTrigger ? Color.Rgb(0x2a7fff) : Color.Rgb(0x1fd65f)).Faded(IsRunning ? 1 : 0.3f);
         foreach (ConvexShape shape in Shapes)

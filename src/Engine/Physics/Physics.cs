@@ -14,22 +14,22 @@ public static class Physics
     public static Vector2 Gravity { get; set; } = new(0, -9.81f);
 
     /// <summary>The first solid along a ray.</summary>
-    public static RaycastHit? Raycast(Vector2 origin, Vector2 direction, float distance, LayerMask layers, Collider? ignored = null) =>
+    public static RayHit? Raycast(Vector2 origin, Vector2 direction, float distance, LayerMask layers, Collider? ignored = null) =>
         BoxCast(new Rect(origin, origin), direction, distance, layers, ignored);
 
     /// <summary>The first solid in the way of a sliding box; the hit's point is where the middle of the box stops.</summary>
-    public static RaycastHit? BoxCast(Rect box, Vector2 direction, float distance, LayerMask layers, Collider? ignored = null)
+    public static RayHit? BoxCast(Rect box, Vector2 direction, float distance, LayerMask layers, Collider? ignored = null)
     {
         direction = direction.Normalized();
         FindSolids(box.Union(box.Moved(direction * distance)).Grown(ContactMargin), layers, Nearby);
-        RaycastHit? nearest = null;
+        RayHit? nearest = null;
         foreach (ConvexShape shape in Nearby)
         {
             if (shape.Collider != ignored && shape.Sweep(box, direction, out Crossing crossing)
                 && crossing.Exit > 0 && crossing.Entry <= distance)
             {
                 distance = MathF.Max(0, crossing.Entry);
-                nearest = new RaycastHit(shape.Collider, box.Center + direction * distance, crossing.Normal, distance);
+                nearest = new RayHit(shape.Collider, box.Center + direction * distance, crossing.Normal, distance);
             }
         }
 

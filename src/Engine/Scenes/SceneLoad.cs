@@ -12,5 +12,5 @@ public sealed class SceneLoad(string name, SceneLoadMode mode)
 
     public float Progress { get; internal set; }
 
-    public bool AllowActivation { get; set; } = true;
+    public bool MayOpen { get; set; } = true;
 }

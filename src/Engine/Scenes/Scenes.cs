@@ -83,7 +83,7 @@ public static class Scenes
         foreach (SceneLoad load in PendingLoads.ToArray())
         {
             load.Progress = SceneLoad.ReadyProgress;
-            if (load.AllowActivation && PendingLoads.Remove(load))
+            if (load.MayOpen && PendingLoads.Remove(load))
             {
                 Activate(load);
             }

@@ -11,7 +11,7 @@ public sealed class Image : Visual
     /// <summary>A shield or a panel: the pointer and the focus cannot reach what lies behind it.</summary>
     public bool BlocksInput { get; set; }
 
-    public void SetNativeSize()
+    public void SizeToSprite()
     {
         if (Sprite != null)
         {

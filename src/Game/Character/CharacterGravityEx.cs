@@ -13,7 +13,7 @@ internal sealed class CharacterGravityEx : CharacterGravity
 
     protected override void EnterGravityZone(GravityZone zone)
     {
-        if (AbilityPermitted)
+        if (IsPermitted)
         {
             base.EnterGravityZone(zone);
             _upwardGravityFeedback.Play(Motor.Bounds.Center);
@@ -22,7 +22,7 @@ internal sealed class CharacterGravityEx : CharacterGravity
 
     protected override void ExitGravityZone(GravityZone zone)
     {
-        if (AbilityPermitted)
+        if (IsPermitted)
         {
             base.ExitGravityZone(zone);
             _exitGravityZoneFeedback.Play(Motor.Bounds.Center);

@@ -70,7 +70,7 @@ internal sealed class CharacterMotorEx : CharacterMotor
         }
     }
 
-    protected override void OnDrawGizmos()
+    protected override void OnDebugDraw()
     {
         Gizmos.Color = new Color(0, 1, 0, 0.4f);
         foreach (Vector2 point in GroundPoints)

@@ -11,7 +11,7 @@ internal static class CreatureLayout
     {
         root.Layer = KitLayers.Enemies;
         Character character = AddBody(root, size, new CharacterGravity());
-        root.Add(new CharacterHorizontalMovementEx { ReadInput = false });
+        root.Add(new CharacterHorizontalMovementEx { ObeysInput = false });
         root.Add<CharacterTeleport>();
         return character;
     }

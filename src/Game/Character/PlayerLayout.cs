@@ -18,7 +18,7 @@ internal static class PlayerLayout
         root.Layer = KitLayers.Player;
         var gravity = new CharacterGravityEx();
         Character character = CreatureLayout.AddBody(root, new Vector2(Feel.BodyWidth, Feel.BodyHeight), gravity);
-        (character.Type, character.PlayerId) = (CharacterType.Player, GameConst.MAIN_PLAYER_ID);
+        (character.Type, character.PlayerId) = (CharacterRole.Player, GameConst.MAIN_PLAYER_ID);
         root.Add(new InputLinker { _character = character, _playerId = character.PlayerId });
 
         SceneObject model = character.Model!;
@@ -34,12 +34,12 @@ internal static class PlayerLayout
         root.Add(movement ?? new CharacterHorizontalMovementEx());
         root.Add(new CharacterJumpEx { StartEffects = effects.Jump() });
         root.Add(new CharacterFootwork { _landEffects = effects.Landing(), _stepEffects = effects.Step() });
-        root.Add(new CharacterTapFlight { AbilityPermitted = false, StartEffects = effects.SproutWings() });
+        root.Add(new CharacterTapFlight { IsPermitted = false, StartEffects = effects.SproutWings() });
         root.Add(new CharacterRendererModifier { _targetSpriteRenderer = picture });
         root.Add<CharacterScaleChanger>();
         root.Add(new CharacterBounceEx
         {
-            AbilityPermitted = false,
+            IsPermitted = false,
             RandomSfx = PlayerEffects.Clips("Bounce_1", "Bounce_2"),
             _bounceAudioSource = root.Add<AudioSource>(),
             _bounceForcePitchRatio = 5,

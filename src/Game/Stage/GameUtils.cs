@@ -10,5 +10,5 @@ internal static class GameUtils
     /// <summary>The highest layer of the mask; -1 for an empty mask and for one that holds layer 31.</summary>
     public static int LayerMaskToLayer(LayerMask mask) => mask.Value > 0 ? int.Log2(mask.Value) : -1;
 
-    public static bool IsPlayerCharacter(SceneObject thing) => thing.Get<Character>() is { Type: CharacterType.Player };
+    public static bool IsPlayerCharacter(SceneObject thing) => thing.Get<Character>() is { Type: CharacterRole.Player };
 }

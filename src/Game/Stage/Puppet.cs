@@ -88,7 +88,7 @@ internal sealed class Puppet : Component
 
     private void SetShown(bool isShown)
     {
-        Play(Owner.IsActiveSelf != isShown ? _toggleSound : null);
+        Play(Owner.IsSwitchedOn != isShown ? _toggleSound : null);
         Owner.SetActive(isShown);
     }
 

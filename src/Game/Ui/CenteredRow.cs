@@ -11,7 +11,7 @@ internal sealed class CenteredRow(float spacing) : Component
         int shown = 0;
         for (int i = 0; i < children.Count; i++)
         {
-            shown += children[i].Owner.IsActiveSelf ? 1 : 0;
+            shown += children[i].Owner.IsSwitchedOn ? 1 : 0;
         }
 
         if (shown == _shown)
@@ -21,7 +21,7 @@ internal sealed class CenteredRow(float spacing) : Component
 
         _shown = shown;
         float x = -spacing * (shown - 1) / 2;
-        foreach (Transform child in children.Where(static child => child.Owner.IsActiveSelf))
+        foreach (Transform child in children.Where(static child => child.Owner.IsSwitchedOn))
         {
             child.LocalPosition = child.LocalPosition with { X = x };
             x += spacing;

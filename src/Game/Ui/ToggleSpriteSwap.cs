@@ -10,6 +10,6 @@ internal sealed class ToggleSpriteSwap : Component
     public void ChangeSprite(bool value)
     {
         _image.Sprite = value ? _onSprite : _offSprite;
-        _image.SetNativeSize();
+        _image.SizeToSprite();
     }
 }

@@ -24,7 +24,7 @@ internal sealed class VibrationToggle : Component
     protected override void OnCreated()
     {
         m_Slider = Require<Toggle>();
-        m_Slider.SetWithoutNotify(VibrationWrapper.EnabledVibration);
+        m_Slider.SetQuietly(VibrationWrapper.EnabledVibration);
         m_Slider.ValueChanged += SetVibrateValue;
     }
 }

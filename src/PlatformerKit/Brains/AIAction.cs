@@ -11,19 +11,19 @@ public abstract class AIAction : Component
 
     /// <summary>The motor has run into something on the side that the character is heading for.</summary>
     protected bool IsAgainstWall =>
-        (Movement.HorizontalMove < 0 && Motor.State.IsCollidingLeft) || (Movement.HorizontalMove > 0 && Motor.State.IsCollidingRight);
+        (Movement.HorizontalMove < 0 && Motor.State.IsBlockedLeft) || (Movement.HorizontalMove > 0 && Motor.State.IsBlockedRight);
 
-    protected internal virtual void OnEnterState() { }
+    protected internal virtual void OnStateBegun() { }
 
     /// <summary>Once a frame while the brain is in a state that has this action.</summary>
-    protected internal abstract void PerformAction();
+    protected internal abstract void Steer();
 
-    protected internal virtual void OnExitState() { }
+    protected internal virtual void OnStateEnded() { }
 
     protected override void OnCreated()
     {
         Character = Owner.GetInParents<Character>() ?? throw new InvalidOperationException($"{this} does not belong to a character.");
-        Movement = Character.FindAbility<CharacterHorizontalMovement>()
+        Movement = Character.GetAbility<CharacterHorizontalMovement>()
             ?? throw new InvalidOperationException($"{this} belongs to a character that cannot walk.");
     }
 

@@ -22,13 +22,13 @@ public sealed class AIActionFollow : AIAction
 
     private CharacterJump? _jump;
 
-    protected internal override void OnEnterState()
+    protected internal override void OnStateBegun()
     {
-        Target ??= Scenes.FindAll<Character>().Find(static character => character.Type == CharacterType.Player);
-        _jump = Character.FindAbility<CharacterJump>();
+        Target ??= Scenes.FindAll<Character>().Find(static character => character.Type == CharacterRole.Player);
+        _jump = Character.GetAbility<CharacterJump>();
     }
 
-    protected internal override void PerformAction()
+    protected internal override void Steer()
     {
         if (JumpsAtWalls && IsAgainstWall && Motor.State.IsGrounded)
         {
@@ -39,7 +39,7 @@ public sealed class AIActionFollow : AIAction
         Movement.SetHorizontalMove(StopsAtLedges && IsAtLedge(direction) ? 0 : direction);
     }
 
-    protected internal override void OnExitState() => Movement.SetHorizontalMove(0);
+    protected internal override void OnStateEnded() => Movement.SetHorizontalMove(0);
 
     private int DirectionToTarget()
     {

@@ -11,11 +11,11 @@ public class AIActionPatrol : AIAction
 
     private int _direction;
 
-    protected internal override void OnEnterState() => _direction = (int)Character.Facing;
+    protected internal override void OnStateBegun() => _direction = (int)Character.Facing;
 
-    protected internal override void PerformAction()
+    protected internal override void Steer()
     {
-        bool isBlocked = _direction < 0 ? Motor.State.IsCollidingLeft : Motor.State.IsCollidingRight;
+        bool isBlocked = _direction < 0 ? Motor.State.IsBlockedLeft : Motor.State.IsBlockedRight;
         if ((TurnsAtWalls && isBlocked) || (TurnsAtLedges && IsAtLedge(_direction)))
         {
             ChangeDirection();
@@ -24,7 +24,7 @@ public class AIActionPatrol : AIAction
         Movement.SetHorizontalMove(_direction);
     }
 
-    protected internal override void OnExitState() => Movement.SetHorizontalMove(0);
+    protected internal override void OnStateEnded() => Movement.SetHorizontalMove(0);
 
     protected void ChangeDirection() => _direction = -_direction;
 }

@@ -5,10 +5,10 @@ public sealed class AIBrain : Component
 {
     /// <summary>It begins in the first. Without any, all the actions on and below its object make one.</summary>
     [Authored]
-    public List<AIState> States = [];
+    public List<BrainState> States = [];
 
     private Character _character = null!;
-    private AIState _state = null!;
+    private BrainState _state = null!;
     private bool _hasEntered;
 
     protected override int HookOrder => KitOrder.Brains;
@@ -17,9 +17,9 @@ public sealed class AIBrain : Component
 
     public void Sleep() => Enabled = false;
 
-    public void TransitionToState(string name)
+    public void SwitchTo(string name)
     {
-        AIState next = States.Find(state => state.Name == name) ?? throw new ArgumentException($"{this} has no state '{name}'.");
+        BrainState next = States.Find(state => state.Name == name) ?? throw new ArgumentException($"{this} has no state '{name}'.");
         LeaveState();
         _state = next;
     }
@@ -27,7 +27,7 @@ public sealed class AIBrain : Component
     protected override void OnCreated()
     {
         _character = Owner.GetInParents<Character>() ?? throw new InvalidOperationException($"{this} has no character to steer.");
-        _state = States.Count > 0 ? States[0] : new AIState { Actions = [.. Owner.GetAllInChildren<AIAction>()] };
+        _state = States.Count > 0 ? States[0] : new BrainState { Actions = [.. Owner.GetAllInChildren<AIAction>()] };
     }
 
     protected override void OnFrame()
@@ -41,14 +41,14 @@ public sealed class AIBrain : Component
         if (!_hasEntered)
         {
             _hasEntered = true;
-            _state.Actions.ForEach(static action => action.OnEnterState());
+            _state.Actions.ForEach(static action => action.OnStateBegun());
         }
 
         foreach (AIAction action in _state.Actions)
         {
             if (action.IsRunning)
             {
-                action.PerformAction();
+                action.Steer();
             }
         }
     }
@@ -60,7 +60,7 @@ public sealed class AIBrain : Component
         if (_hasEntered)
         {
             _hasEntered = false;
-            _state.Actions.ForEach(static action => action.OnExitState());
+            _state.Actions.ForEach(static action => action.OnStateEnded());
         }
     }
 }

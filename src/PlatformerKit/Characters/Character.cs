@@ -4,7 +4,7 @@ namespace Tombfoolery.PlatformerKit;
 public sealed class Character : Component
 {
     [Authored]
-    public CharacterType Type = CharacterType.AI;
+    public CharacterRole Type = CharacterRole.AI;
 
     [Authored]
     public string PlayerId = "";
@@ -44,7 +44,7 @@ public sealed class Character : Component
     {
         Facing = FacingAtSpawn;
         Animator = Owner.GetInChildren<Animator>();
-        LinkedInput ??= Type == CharacterType.Player ? InputManager.Serving(PlayerId) : null;
+        LinkedInput ??= Type == CharacterRole.Player ? InputManager.Serving(PlayerId) : null;
         _abilities = [.. Owner.GetAllInChildren<CharacterAbility>()];
         foreach (CharacterAbility ability in _abilities)
         {
@@ -52,9 +52,9 @@ public sealed class Character : Component
         }
     }
 
-    public T? FindAbility<T>() where T : CharacterAbility => Get<T>() ?? Owner.GetInChildren<T>();
+    public T? GetAbility<T>() where T : CharacterAbility => Get<T>() ?? Owner.GetInChildren<T>();
 
-    public void SetInputManager(InputManager? input) => LinkedInput = input;
+    public void TakeInputFrom(InputManager? input) => LinkedInput = input;
 
     /// <summary>Stops the character dead, in mid-air if need be, until <see cref="Unfreeze"/>.</summary>
     public void Freeze()
@@ -83,7 +83,7 @@ public sealed class Character : Component
         (Condition, Movement) = (CharacterCondition.Dead, MovementState.Idle);
         foreach (CharacterAbility ability in _abilities)
         {
-            ability.ResetAbility();
+            ability.OnCharacterDied();
         }
     }
 
@@ -91,20 +91,20 @@ public sealed class Character : Component
 
     protected override void OnFrame()
     {
-        RunAbilities(static ability => ability.EarlyProcessAbility());
-        RunAbilities(static ability => ability.ProcessAbility());
+        RunAbilities(static ability => ability.PrepareStep());
+        RunAbilities(static ability => ability.RunStep());
     }
 
     protected override void OnPostFrame()
     {
-        RunAbilities(static ability => ability.LateProcessAbility());
+        RunAbilities(static ability => ability.FinishStep());
         MirrorModel();
         if (Animator != null)
         {
             Animator.SetBool("Walking", Movement == MovementState.Walking);
             Animator.SetBool("Grounded", Motor.State.IsGrounded);
             Animator.SetNumber("VerticalSpeed", Motor.Speed.Y);
-            RunAbilities(static ability => ability.UpdateAnimator(ability.Character.Animator!));
+            RunAbilities(static ability => ability.Animate(ability.Character.Animator!));
         }
     }
 

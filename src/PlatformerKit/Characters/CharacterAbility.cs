@@ -4,7 +4,7 @@ namespace Tombfoolery.PlatformerKit;
 public abstract class CharacterAbility : Component
 {
     [Authored]
-    public bool AbilityPermitted = true;
+    public bool IsPermitted = true;
 
     [Authored]
     public EffectPlayer? StartEffects;
@@ -18,17 +18,17 @@ public abstract class CharacterAbility : Component
     public bool IsInitialized { get; private set; }
 
     /// <summary>Permitted, and the character is able to act.</summary>
-    public bool IsAuthorized => AbilityPermitted && Character.CanAct;
+    public bool CanRun => IsPermitted && Character.CanAct;
 
     protected CharacterMotor Motor => Character.Motor;
 
     protected SpriteRenderer? SpriteRenderer { get; set; }
 
-    public virtual void PermitAbility(bool isPermitted) => AbilityPermitted = isPermitted;
+    public virtual void SetPermitted(bool isPermitted) => IsPermitted = isPermitted;
 
-    public void Permit() => PermitAbility(true);
+    public void Permit() => SetPermitted(true);
 
-    public void Forbid() => PermitAbility(false);
+    public void Forbid() => SetPermitted(false);
 
     protected internal virtual void Initialization()
     {
@@ -37,15 +37,15 @@ public abstract class CharacterAbility : Component
     }
 
     /// <summary>For reading input. Like the other steps it also runs while the game is paused or the character frozen.</summary>
-    protected internal virtual void EarlyProcessAbility() { }
+    protected internal virtual void PrepareStep() { }
 
-    protected internal virtual void ProcessAbility() { }
+    protected internal virtual void RunStep() { }
 
     /// <summary>After the motor has moved.</summary>
-    protected internal virtual void LateProcessAbility() { }
+    protected internal virtual void FinishStep() { }
 
-    protected internal virtual void UpdateAnimator(Animator animator) { }
+    protected internal virtual void Animate(Animator animator) { }
 
     /// <summary>The character has died.</summary>
-    protected internal virtual void ResetAbility() { }
+    protected internal virtual void OnCharacterDied() { }
 }

@@ -29,7 +29,7 @@ public class CharacterGravity : CharacterAbility
         Swivel?.LocalRotation = 0;
     }
 
-    protected internal override void ProcessAbility()
+    protected internal override void RunStep()
     {
         if (FindZone() is var zone && zone != _zone)
         {
@@ -51,9 +51,9 @@ public class CharacterGravity : CharacterAbility
         }
     }
 
-    protected virtual void EnterGravityZone(GravityZone zone) => _zoneAngle = AbilityPermitted ? zone.GravityAngle : _zoneAngle;
+    protected virtual void EnterGravityZone(GravityZone zone) => _zoneAngle = IsPermitted ? zone.GravityAngle : _zoneAngle;
 
-    protected virtual void ExitGravityZone(GravityZone zone) => _zoneAngle = AbilityPermitted ? null : _zoneAngle;
+    protected virtual void ExitGravityZone(GravityZone zone) => _zoneAngle = IsPermitted ? null : _zoneAngle;
 
     protected override void OnTriggerEntered(Collider other)
     {

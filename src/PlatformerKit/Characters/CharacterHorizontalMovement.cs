@@ -17,7 +17,7 @@ public class CharacterHorizontalMovement : CharacterAbility
     public float AbilitySpeedMultiplier = 1;
 
     [Authored]
-    public bool ReadInput = true;
+    public bool ObeysInput = true;
 
     /// <summary>From -1 to 1. It stays as it is set unless the player's input replaces it.</summary>
     [Authored]
@@ -25,25 +25,25 @@ public class CharacterHorizontalMovement : CharacterAbility
 
     public void SetHorizontalMove(float value) => HorizontalMove = value;
 
-    protected internal override void EarlyProcessAbility()
+    protected internal override void PrepareStep()
     {
-        if (ReadInput && Character.LinkedInput is { } input)
+        if (ObeysInput && Character.LinkedInput is { } input)
         {
             HorizontalMove = input.PrimaryMovement.X;
         }
     }
 
-    protected internal override void ProcessAbility()
+    protected internal override void RunStep()
     {
-        if (IsAuthorized)
+        if (CanRun)
         {
-            HandleHorizontalMovement();
+            ApplyWalk();
         }
     }
 
-    protected internal override void ResetAbility() => HorizontalMove = 0;
+    protected internal override void OnCharacterDied() => HorizontalMove = 0;
 
-    protected virtual void HandleHorizontalMovement()
+    protected virtual void ApplyWalk()
     {
         float move = FilterInput(HorizontalMove);
         if (MathF.Abs(move) > InputThreshold)

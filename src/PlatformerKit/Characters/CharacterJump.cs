@@ -24,7 +24,7 @@ public class CharacterJump : CharacterAbility
     /// <summary>Letting go of the button shortens the present jump. Whatever launches the character turns this off.</summary>
     public bool CanCutJump { get; set; }
 
-    public bool JumpHappenedThisFrame { get; private set; }
+    public bool HasJustJumped { get; private set; }
 
     private bool HasFooting => Motor.State.IsGrounded || Time.Now - _groundedAt <= Feel.CoyoteTime + Rounding;
 
@@ -32,7 +32,7 @@ public class CharacterJump : CharacterAbility
     public virtual void JumpStart()
     {
         bool mayJumpInAir = JumpsLeft > 0 && (Restriction == JumpRestriction.Anywhere || JumpsLeft < NumberOfJumps);
-        if (!IsAuthorized || NumberOfJumps <= 0 || !(HasFooting || mayJumpInAir))
+        if (!CanRun || NumberOfJumps <= 0 || !(HasFooting || mayJumpInAir))
         {
             return;
         }
@@ -42,7 +42,7 @@ public class CharacterJump : CharacterAbility
         CanCutJump = speed >= Motor.Speed.Y;
         Motor.SetVerticalForce(MathF.Max(speed, Motor.Speed.Y));
         SetJumpFlags();
-        (_pressedAt, _jumpedAt, JumpHappenedThisFrame) = (double.NegativeInfinity, Time.Now, true);
+        (_pressedAt, _jumpedAt, HasJustJumped) = (double.NegativeInfinity, Time.Now, true);
         StartEffects?.Play(Motor.Feet);
     }
 
@@ -60,16 +60,16 @@ public class CharacterJump : CharacterAbility
         JumpsLeft = NumberOfJumps;
     }
 
-    protected internal override void EarlyProcessAbility()
+    protected internal override void PrepareStep()
     {
-        JumpHappenedThisFrame = false;
-        if (IsAuthorized && Character.LinkedInput is { Jump.WasPressed: true })
+        HasJustJumped = false;
+        if (CanRun && Character.LinkedInput is { Jump.WasPressed: true })
         {
             _pressedAt = Time.Now;
         }
     }
 
-    protected internal override void ProcessAbility()
+    protected internal override void RunStep()
     {
         if (Time.Now - _pressedAt <= Feel.JumpBufferTime + Rounding)
         {
@@ -86,7 +86,7 @@ public class CharacterJump : CharacterAbility
         }
     }
 
-    protected internal override void LateProcessAbility()
+    protected internal override void FinishStep()
     {
         if (Motor.State.IsGrounded && Motor.Speed.Y <= 0)
         {

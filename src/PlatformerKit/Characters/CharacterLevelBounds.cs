@@ -4,20 +4,20 @@ namespace Tombfoolery.PlatformerKit;
 public class CharacterLevelBounds : CharacterAbility
 {
     [Authored]
-    public BoundsBehavior Top = BoundsBehavior.Kill;
+    public EdgeRule Top = EdgeRule.Kill;
 
     [Authored]
-    public BoundsBehavior Bottom = BoundsBehavior.Kill;
+    public EdgeRule Bottom = EdgeRule.Kill;
 
     [Authored]
-    public BoundsBehavior Left = BoundsBehavior.Kill;
+    public EdgeRule Left = EdgeRule.Kill;
 
     [Authored]
-    public BoundsBehavior Right = BoundsBehavior.Kill;
+    public EdgeRule Right = EdgeRule.Kill;
 
-    protected internal override void LateProcessAbility()
+    protected internal override void FinishStep()
     {
-        if (LevelManager.Current is not { Bounds: var level } || !IsAuthorized)
+        if (LevelManager.Current is not { Bounds: var level } || !CanRun)
         {
             return;
         }
@@ -29,10 +29,10 @@ public class CharacterLevelBounds : CharacterAbility
         CheckEdge(Right, body.Max.X - level.Max.X, body.Width, -Vector2.UnitX);
     }
 
-    protected virtual void ApplyBoundsBehavior(BoundsBehavior behavior, Vector2 constrainedPosition)
+    protected virtual void ApplyEdgeRule(EdgeRule behavior, Vector2 constrainedPosition)
     {
         Motor.State.IsTouchingLevelBounds = true;
-        if (behavior == BoundsBehavior.Constrain)
+        if (behavior == EdgeRule.Constrain)
         {
             Transform.Position = constrainedPosition;
         }
@@ -42,11 +42,11 @@ public class CharacterLevelBounds : CharacterAbility
         }
     }
 
-    private void CheckEdge(BoundsBehavior behavior, float overhang, float bodySize, Vector2 inward)
+    private void CheckEdge(EdgeRule behavior, float overhang, float bodySize, Vector2 inward)
     {
-        if (behavior != BoundsBehavior.Nothing && overhang > (behavior == BoundsBehavior.Kill ? bodySize : 0) && Character.CanAct)
+        if (behavior != EdgeRule.Nothing && overhang > (behavior == EdgeRule.Kill ? bodySize : 0) && Character.CanAct)
         {
-            ApplyBoundsBehavior(behavior, Transform.Position + inward * overhang);
+            ApplyEdgeRule(behavior, Transform.Position + inward * overhang);
         }
     }
 }

@@ -11,7 +11,7 @@ public class DamageOnTouch : Component
 
     /// <summary>Seconds before a victim that survives can be hurt again.</summary>
     [Authored]
-    public float InvincibilityDuration = 0.5f;
+    public float GraceSeconds = 0.5f;
 
     /// <summary>The speed given to a victim that survives: away from here, and up.</summary>
     [Authored(IsLength = true)]
@@ -27,7 +27,7 @@ public class DamageOnTouch : Component
     protected void HandleContact(Collider other)
     {
         if (!Enabled || !TargetLayerMask.Contains(other.Owner.Layer) || other.Get<Health>() is not { } health
-            || !health.Damage(Damage, Owner, InvincibilityDuration))
+            || !health.Damage(Damage, Owner, GraceSeconds))
         {
             return;
         }

@@ -4,7 +4,7 @@ namespace Tombfoolery.PlatformerKit;
 public class Health : Component
 {
     [Authored]
-    public float InitialHealth = 1;
+    public float FullHitPoints = 1;
 
     /// <summary>Nothing hurts or kills it.</summary>
     [Authored]
@@ -21,25 +21,25 @@ public class Health : Component
     public Action? OnDeath;
 
     [Authored]
-    public bool CollisionsOffOnDeath = true;
+    public bool FallsThroughWhenDead = true;
 
     [Authored]
-    public bool GravityOffOnDeath = true;
+    public bool FloatsWhenDead = true;
 
     [Authored]
-    public bool ResetForcesOnDeath = true;
+    public bool StopsWhenDead = true;
 
     [Authored(IsLength = true)]
     public Vector2 DeathForce;
 
     /// <summary>A player is never destroyed.</summary>
     [Authored]
-    public float DelayBeforeDestruction;
+    public float LingerSeconds;
 
     private bool _takesDamage = true;
     private double _invincibleUntil;
 
-    public float CurrentHealth { get; private set; }
+    public float HitPoints { get; private set; }
 
     public bool IsDead { get; private set; }
 
@@ -68,10 +68,10 @@ public class Health : Component
             return false;
         }
 
-        CurrentHealth = MathF.Max(0, CurrentHealth - amount);
+        HitPoints = MathF.Max(0, HitPoints - amount);
         _invincibleUntil = Time.Now + invincibleSeconds;
-        EventBus.Raise(new DamageTakenEvent(this, instigator, CurrentHealth, amount));
-        if (CurrentHealth <= 0)
+        EventBus.Raise(new DamageTakenEvent(this, instigator, HitPoints, amount));
+        if (HitPoints <= 0)
         {
             Kill();
         }
@@ -87,14 +87,14 @@ public class Health : Component
         }
 
         IsDead = true;
-        bool isPlayer = Character?.Type == CharacterType.Player;
+        bool isPlayer = Character?.Type == CharacterRole.Player;
         Character?.Die();
         if (isPlayer)
         {
             EventBus.Raise(new LevelEvent(LevelEventType.PlayerDeath, Character));
         }
 
-        CurrentHealth = 0;
+        HitPoints = 0;
         DeathEffects?.Play(Get<Collider>()?.Bounds.Center ?? Transform.Position);
         Character?.Animator?.SetTrigger("Death");
         OnDeath?.Invoke();
@@ -109,34 +109,34 @@ public class Health : Component
         }
     }
 
-    protected override void OnCreated() => CurrentHealth = InitialHealth;
+    protected override void OnCreated() => HitPoints = FullHitPoints;
 
     private void LetGoOf(CharacterMotor motor)
     {
-        if (CollisionsOffOnDeath)
+        if (FallsThroughWhenDead)
         {
-            motor.CollisionsActive = motor.Collider.Enabled = false;
+            motor.HitsSolids = motor.Collider.Enabled = false;
         }
 
         motor.OverrideParameters = null;
-        motor.GravityActive &= !GravityOffOnDeath;
-        if (ResetForcesOnDeath)
+        motor.FeelsGravity &= !FloatsWhenDead;
+        if (StopsWhenDead)
         {
             motor.SetForce(Vector2.Zero);
         }
 
         if (DeathForce != Vector2.Zero)
         {
-            motor.GravityActive = true;
+            motor.FeelsGravity = true;
             motor.AddForce(DeathForce);
         }
     }
 
     private void DestroyObject()
     {
-        if (DelayBeforeDestruction > 0)
+        if (LingerSeconds > 0)
         {
-            Owner.Destroy(DelayBeforeDestruction);
+            Owner.Destroy(LingerSeconds);
         }
         else
         {

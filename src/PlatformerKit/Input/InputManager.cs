@@ -11,7 +11,7 @@ public class InputManager : SceneSingleton<InputManager>
     public string PlayerId = "Player1";
 
     [Authored]
-    public bool InputDetectionActive = true;
+    public bool IsListening = true;
 
     [Authored]
     public string HorizontalAxisName = nameof(InputAxis.Horizontal);
@@ -20,7 +20,7 @@ public class InputManager : SceneSingleton<InputManager>
     public string VerticalAxisName = nameof(InputAxis.Vertical);
 
     [Authored]
-    public bool SmoothMovement;
+    public bool SmoothsMovement;
 
     private readonly InputButton[] _buttons = Array.ConvertAll(AllButtons, static _ => new InputButton());
 
@@ -54,7 +54,7 @@ public class InputManager : SceneSingleton<InputManager>
     /// <summary>How the touch controls steer.</summary>
     public virtual void SetTouchMovement(float horizontal)
     {
-        if (IsInTouchMode && InputDetectionActive)
+        if (IsInTouchMode && IsListening)
         {
             PrimaryMovement = PrimaryMovement with { X = horizontal };
         }
@@ -83,7 +83,7 @@ public class InputManager : SceneSingleton<InputManager>
 
     protected virtual void ReadInput()
     {
-        if (!InputDetectionActive)
+        if (!IsListening)
         {
             return;
         }
@@ -91,7 +91,7 @@ public class InputManager : SceneSingleton<InputManager>
         if (!IsInTouchMode)
         {
             var raw = new Vector2(InputAxis.Named(HorizontalAxisName).Read(), InputAxis.Named(VerticalAxisName).Read());
-            PrimaryMovement = SmoothMovement ? Maths.MoveTowards(PrimaryMovement, raw, SmoothingPerSecond * Time.RealDelta) : raw;
+            PrimaryMovement = SmoothsMovement ? Maths.MoveTowards(PrimaryMovement, raw, SmoothingPerSecond * Time.RealDelta) : raw;
         }
 
         foreach (ButtonId id in AllButtons)

@@ -5,7 +5,7 @@ public sealed class TouchButton(InputManager manager, ButtonId button) : TouchCo
 {
     protected override void OnPressed()
     {
-        if (Manager.InputDetectionActive)
+        if (Manager.IsListening)
         {
             Manager[button].Press();
         }

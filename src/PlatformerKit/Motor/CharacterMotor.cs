@@ -9,17 +9,17 @@ public class CharacterMotor : Component
     private const int GroundRayCount = 3;
 
     [Authored]
-    public MotorParameters DefaultParameters = new();
+    public MotorParameters BaseParameters = new();
 
     [Authored]
     public LayerMask PlatformMask = KitLayers.PlatformsMask;
 
     [Authored]
-    public bool GravityActive = true;
+    public bool FeelsGravity = true;
 
     /// <summary>Off, the character passes through everything.</summary>
     [Authored]
-    public bool CollisionsActive = true;
+    public bool HitsSolids = true;
 
     [Authored]
     public bool StickToSlopes = true;
@@ -36,12 +36,12 @@ public class CharacterMotor : Component
     /// <summary>The set of the physics volume that the character is in.</summary>
     public MotorParameters? OverrideParameters { get; set; }
 
-    public MotorParameters Parameters => OverrideParameters ?? DefaultParameters;
+    public MotorParameters Parameters => OverrideParameters ?? BaseParameters;
 
     /// <summary>Along <see cref="Right"/> and <see cref="Up"/>, as are all forces.</summary>
     public Vector2 Speed => _speed;
 
-    public Vector2 WorldSpeed => Right * _speed.X + Up * _speed.Y;
+    public Vector2 VelocityInWorld => Right * _speed.X + Up * _speed.Y;
 
     public Vector2 Up => _body.Up;
 
@@ -94,7 +94,7 @@ public class CharacterMotor : Component
     /// <summary>Turns the character about its middle to the nearest quarter turn. It keeps its speed through the world.</summary>
     public void TurnTo(float degrees)
     {
-        (Vector2 middle, Vector2 speed) = (Bounds.Center, WorldSpeed);
+        (Vector2 middle, Vector2 speed) = (Bounds.Center, VelocityInWorld);
         Transform.Rotation = MathF.Round(degrees / 90) * 90;
         Transform.Position += middle - Bounds.Center;
         _body.Up = Vector2.Round(Transform.Up);
@@ -117,7 +117,7 @@ public class CharacterMotor : Component
         Vector2 move = Accelerate();
         Rect start = Bounds;
         float reach = move.Length() + Shoves.EscapeReach(start) + Feel.MaxPushPerFrame;
-        _body.Begin(start, reach, CollisionsActive ? PlatformMask : default, Parameters.MaxSlopeAngle);
+        _body.Begin(start, reach, HitsSolids ? PlatformMask : default, Parameters.MaxSlopeAngle);
         State.IsCrushed = !_shoves.Apply(MovingPlatform != null && StandingOn is { IsRunning: true } ? StandingOn : null);
         MoveSideways(move.X, mayStep: !isLaunched);
         if (isLaunched)
@@ -167,7 +167,7 @@ public class CharacterMotor : Component
     private Vector2 Accelerate()
     {
         float before = _speed.Y;
-        if (GravityActive)
+        if (FeelsGravity)
         {
             float gravity = Parameters.Gravity * (before > 0 ? 1 : Parameters.FallGravityFactor);
             _speed.Y = MathF.Max(before + gravity * Time.Delta, -Parameters.MaxFallSpeed);
@@ -180,7 +180,7 @@ public class CharacterMotor : Component
     {
         if (!_body.Walk(distance, mayStep))
         {
-            (State.IsCollidingLeft, State.IsCollidingRight) = (distance < 0, distance > 0);
+            (State.IsBlockedLeft, State.IsBlockedRight) = (distance < 0, distance > 0);
             _speed.X = 0;
         }
     }
@@ -190,7 +190,7 @@ public class CharacterMotor : Component
         StandOn(null);
         if (!_body.Rise(distance, _speed.X))
         {
-            State.IsCollidingAbove = true;
+            State.IsBlockedAbove = true;
             _speed.Y = 0;
         }
     }
@@ -198,7 +198,7 @@ public class CharacterMotor : Component
     private void Descend(float distance, float walked)
     {
         _groundPoints.Clear();
-        RaycastHit? ground = distance > 0 ? KeepToGround(walked) ?? FindLedge(distance) ?? _body.Fall(distance) : null;
+        RayHit? ground = distance > 0 ? KeepToGround(walked) ?? FindLedge(distance) ?? _body.Fall(distance) : null;
         StandOn(ground);
         if (ground != null)
         {
@@ -208,7 +208,7 @@ public class CharacterMotor : Component
     }
 
     /// <summary>Keeps walking feet on ground that slopes or sinks gently away from them.</summary>
-    private RaycastHit? KeepToGround(float walked)
+    private RayHit? KeepToGround(float walked)
     {
         float downhill = StickToSlopes ? MathF.Abs(walked) * float.TanPi(Parameters.MaxSlopeAngle / 180) : 0;
         if (StandingOn == null || _body.Cast(_body.Box, -Up, Feel.GroundSnap + downhill) is not { } hit || !_body.IsWalkable(hit.Normal)
@@ -222,12 +222,12 @@ public class CharacterMotor : Component
     }
 
     /// <summary>The fan of rays that finds level ground which the body itself just misses: beside it, or a step above its soles.</summary>
-    private RaycastHit? FindLedge(float distance)
+    private RayHit? FindLedge(float distance)
     {
         float drop = _body.Cast(_body.Box, -Up, distance)?.Distance ?? distance;
         Vector2 middle = _body.Box.Center + Up * (Feel.StepHeight - _body.OwnSize.Y / 2);
         float halfSpread = _body.OwnSize.X / 2 + GroundFanWidening;
-        RaycastHit? best = null;
+        RayHit? best = null;
         for (int i = 0; i < GroundRayCount; i++)
         {
             Vector2 origin = middle + Right * float.Lerp(-halfSpread, halfSpread, (float)i / (GroundRayCount - 1));
@@ -249,7 +249,7 @@ public class CharacterMotor : Component
     }
 
     /// <summary>A ray that starts inside a wall meets the seams between its blocks, which are no ledges.</summary>
-    private bool IsInTheOpen(RaycastHit hit)
+    private bool IsInTheOpen(RayHit hit)
     {
         Rect above = Rect.Around(hit.Point + Up * Feel.Skin, Vector2.Zero);
         foreach (ConvexShape shape in _body.Solids)
@@ -263,7 +263,7 @@ public class CharacterMotor : Component
         return true;
     }
 
-    private void StandOn(RaycastHit? ground)
+    private void StandOn(RayHit? ground)
     {
         Collider? floor = _body.StandingOn = ground?.Collider;
         Vector2 normal = ground?.Normal ?? Up;

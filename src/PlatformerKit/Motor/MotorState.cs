@@ -13,12 +13,12 @@ public sealed class MotorState
     public float LandingSpeed { get; internal set; }
 
     /// <summary>It moved to the left and was stopped.</summary>
-    public bool IsCollidingLeft { get; internal set; }
+    public bool IsBlockedLeft { get; internal set; }
 
     /// <summary>It moved to the right and was stopped.</summary>
-    public bool IsCollidingRight { get; internal set; }
+    public bool IsBlockedRight { get; internal set; }
 
-    public bool IsCollidingAbove { get; internal set; }
+    public bool IsBlockedAbove { get; internal set; }
 
     /// <summary>It is inside a solid and there is no way out.</summary>
     public bool IsCrushed { get; internal set; }
@@ -31,6 +31,6 @@ public sealed class MotorState
     internal void BeginStep()
     {
         WasGroundedLastFrame = IsGrounded;
-        IsGrounded = IsCollidingLeft = IsCollidingRight = IsCollidingAbove = IsCrushed = IsTouchingLevelBounds = false;
+        IsGrounded = IsBlockedLeft = IsBlockedRight = IsBlockedAbove = IsCrushed = IsTouchingLevelBounds = false;
     }
 }

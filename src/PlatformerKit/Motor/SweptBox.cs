@@ -41,9 +41,9 @@ internal sealed class SweptBox
     public void Shift(Vector2 offset) => Box = Box.Moved(offset);
 
     /// <summary>The first thing in the way. Its distance leaves a skin's gap, and is slightly negative when the gap is short.</summary>
-    public RaycastHit? Cast(Rect box, Vector2 direction, float distance)
+    public RayHit? Cast(Rect box, Vector2 direction, float distance)
     {
-        RaycastHit? nearest = null;
+        RayHit? nearest = null;
         Rect path = box.Union(box.Moved(direction * distance)).Grown(Physics.ContactMargin);
         foreach (ConvexShape shape in Solids)
         {
@@ -57,7 +57,7 @@ internal sealed class SweptBox
             if (room < distance)
             {
                 distance = room;
-                nearest = new RaycastHit(shape.Collider, box.Center + direction * crossing.Entry, crossing.Normal, room);
+                nearest = new RayHit(shape.Collider, box.Center + direction * crossing.Entry, crossing.Normal, room);
             }
         }
 
@@ -65,9 +65,9 @@ internal sealed class SweptBox
     }
 
     /// <summary>Moves in a straight line, and answers what stopped it.</summary>
-    public RaycastHit? Slide(Vector2 direction, float distance)
+    public RayHit? Slide(Vector2 direction, float distance)
     {
-        RaycastHit? hit = Cast(Box, direction, distance);
+        RayHit? hit = Cast(Box, direction, distance);
         Shift(direction * MathF.Max(0, hit?.Distance ?? distance));
         return hit;
     }
@@ -112,9 +112,9 @@ internal sealed class SweptBox
     }
 
     /// <summary>Moves down, sliding along what is too steep to stand on, and answers the ground it came to rest on.</summary>
-    public RaycastHit? Fall(float distance)
+    public RayHit? Fall(float distance)
     {
-        RaycastHit? hit = Slide(-Up, distance);
+        RayHit? hit = Slide(-Up, distance);
         return hit is { } slope && !IsWalkable(slope.Normal)
             ? Slide(Along(slope.Normal, -Up), distance - MathF.Max(0, slope.Distance))
             : hit;

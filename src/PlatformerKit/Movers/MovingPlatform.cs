@@ -85,7 +85,7 @@ public class MovingPlatform : PathMover, IEventListener<LevelEvent>
 
     protected override void OnCollisionStayed(Collider other)
     {
-        if (other.Get<Character>() is { Type: CharacterType.Player } player && player.Motor.StandingOn?.Owner == Owner)
+        if (other.Get<Character>() is { Type: CharacterRole.Player } player && player.Motor.StandingOn?.Owner == Owner)
         {
             _player = player.Motor;
             if (StartMovingWhenPlayerIsColliding)

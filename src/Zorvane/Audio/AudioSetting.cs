@@ -13,13 +13,13 @@ public sealed class AudioSetting : Component
         m_Slider = Require<Slider>();
         if (isControlSfx)
         {
-            m_Slider.SetWithoutNotify(AudioManager.SfxVolume);
+            m_Slider.SetQuietly(AudioManager.SfxVolume);
             m_Slider.ValueChanged += static level => AudioManager.SfxVolume = level;
         }
 
         if (isControlBgm)
         {
-            m_Slider.SetWithoutNotify(AudioManager.BgmVolume);
+            m_Slider.SetQuietly(AudioManager.BgmVolume);
             m_Slider.ValueChanged += static level => AudioManager.BgmVolume = level;
         }
     }

@@ -14,7 +14,7 @@ public sealed class AudioToggle : Component
         m_Slider = Require<Toggle>();
         if (isControlSfx || isControlBgm)
         {
-            m_Slider.SetWithoutNotify((isControlBgm ? AudioManager.BgmVolume : AudioManager.SfxVolume) > 0);
+            m_Slider.SetQuietly((isControlBgm ? AudioManager.BgmVolume : AudioManager.SfxVolume) > 0);
             m_Slider.ValueChanged += Switch;
         }
     }

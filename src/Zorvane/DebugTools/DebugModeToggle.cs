@@ -25,7 +25,7 @@ public sealed class DebugModeToggle : Component
         else if (uiType == InteractType.Toggle)
         {
             Toggle toggle = Require<Toggle>();
-            toggle.SetWithoutNotify(DebugManager.DebugModeActive);
+            toggle.SetQuietly(DebugManager.DebugModeActive);
             toggle.ValueChanged += ToggleDebugMode;
         }
     }

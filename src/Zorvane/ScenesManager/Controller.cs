@@ -122,7 +122,7 @@ public abstract class Controller : Component
 
         SceneObject shield = Canvas.Owner.AddFill("Shield", -ShieldOverhang);
         shield.Add(new Image { Color = Manager.ShieldColor, BlocksInput = true });
-        shield.Transform.SetSiblingIndex(0);
+        shield.Transform.MoveAmongSiblings(0);
     }
 
     protected override void OnCreated() => Manager.OnSceneLoaded(this);

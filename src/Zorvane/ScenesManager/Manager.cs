@@ -76,7 +76,7 @@ public static partial class Manager
         KeepOnlyRecord(sceneName, data);
         onSceneLoadStart?.Invoke(sceneName);
         SceneLoad load = loadSceneOperation = Scenes.Load(sceneName);
-        load.AllowActivation = false;
+        load.MayOpen = false;
         Object.StartRoutine(AwaitLoad());
 
         IEnumerator<Wait> AwaitLoad()
@@ -196,7 +196,7 @@ public static partial class Manager
         m_MainController?.OnHidden();
         if (loadingSceneAsync)
         {
-            loadSceneOperation!.AllowActivation = true;
+            loadSceneOperation!.MayOpen = true;
             loadingSceneAsync = false;
         }
         else

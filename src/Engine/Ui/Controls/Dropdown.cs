@@ -33,7 +33,7 @@ public sealed class Dropdown : Control
 
     public string SelectedText => _value >= 0 && _value < Options.Count ? Options[_value] : "";
 
-    public void SetWithoutNotify(int value) => _value = value;
+    public void SetQuietly(int value) => _value = value;
 
     public void Choose(int index)
     {

@@ -27,7 +27,7 @@ public sealed class Slider : Control
         set
         {
             float before = _value;
-            SetWithoutNotify(value);
+            SetQuietly(value);
             if (_value != before)
             {
                 ValueChanged?.Invoke(_value);
@@ -37,7 +37,7 @@ public sealed class Slider : Control
 
     internal override bool TakesDrags => true;
 
-    public void SetWithoutNotify(float value)
+    public void SetQuietly(float value)
     {
         _value = Math.Clamp(WholeNumbers ? MathF.Round(value) : value, Min, Max);
         float fraction = Max > Min ? (_value - Min) / (Max - Min) : 0;
@@ -62,5 +62,5 @@ public sealed class Slider : Control
         return direction.X != 0;
     }
 
-    protected internal override void OnCreated() => SetWithoutNotify(_value);
+    protected internal override void OnCreated() => SetQuietly(_value);
 }

@@ -16,13 +16,13 @@ public sealed class Toggle : Control
         {
             if (_isOn != value)
             {
-                SetWithoutNotify(value);
+                SetQuietly(value);
                 ValueChanged?.Invoke(value);
             }
         }
     }
 
-    public void SetWithoutNotify(bool isOn)
+    public void SetQuietly(bool isOn)
     {
         _isOn = isOn;
         if (isOn)

@@ -91,7 +91,7 @@ public static partial class Widgets
         Slider slider = parent.AddProgressBar(name, x, y, width, height).WithFocusRing();
         slider.Interactable = true;
         slider.Handle = slider.Fill!.Parent!.Owner.AddFace("Handle", 0, 0, height + 8, height + 18, Tone.Cream).Owner.Box;
-        slider.SetWithoutNotify(slider.Value);
+        slider.SetQuietly(slider.Value);
         return slider;
     }
 

@@ -11,7 +11,7 @@ internal sealed class JumpActionTracker : PlayerActionTracker
 
     protected override void InitListener()
     {
-        _characterJump = _character.FindAbility<CharacterJumpEx>();
+        _characterJump = _character.GetAbility<CharacterJumpEx>();
         _characterJump?.OnJumpStart += OnActionPerformed;
     }
 

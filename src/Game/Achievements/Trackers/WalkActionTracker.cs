@@ -12,7 +12,7 @@ internal sealed class WalkActionTracker : PlayerActionTracker
 
     protected override void InitListener()
     {
-        _characterHorizontalMovement = _character.FindAbility<CharacterHorizontalMovementEx>();
+        _characterHorizontalMovement = _character.GetAbility<CharacterHorizontalMovementEx>();
         _characterHorizontalMovement?.TrackWalkAchievement = true;
         _characterHorizontalMovement?.OnWalked += distance => _totalDistanceWalked += distance;
     }

@@ -48,11 +48,11 @@ internal sealed class CharacterBounceEx : CharacterAbility
     // Along the character's up, so that it bounces off a ceiling as it does off a floor.
     private float Height => Vector2.Dot(Motor.Feet, Motor.Up);
 
-    public override void PermitAbility(bool isPermitted)
+    public override void SetPermitted(bool isPermitted)
     {
         // Nothing was watched while the ability was off, so the first fall counts from here.
-        _highestHeight = AbilityPermitted ? _highestHeight : null;
-        base.PermitAbility(isPermitted);
+        _highestHeight = IsPermitted ? _highestHeight : null;
+        base.SetPermitted(isPermitted);
     }
 
     protected override void Initialization()
@@ -62,9 +62,9 @@ internal sealed class CharacterBounceEx : CharacterAbility
         _highestHeight = Height;
     }
 
-    protected override void LateProcessAbility()
+    protected override void FinishStep()
     {
-        if (!IsAuthorized)
+        if (!CanRun)
         {
             return;
         }

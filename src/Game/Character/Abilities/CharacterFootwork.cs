@@ -19,9 +19,9 @@ internal sealed class CharacterFootwork : CharacterAbility
 
     private float _untilStep;
 
-    protected override void LateProcessAbility()
+    protected override void FinishStep()
     {
-        if (!IsAuthorized)
+        if (!CanRun)
         {
             return;
         }

@@ -17,9 +17,9 @@ internal sealed class CharacterHorizontalMovementEx : SlipperyHorizontalMovement
         _previousWalkPosition = Transform.Position;
     }
 
-    protected override void HandleHorizontalMovement()
+    protected override void ApplyWalk()
     {
-        base.HandleHorizontalMovement();
+        base.ApplyWalk();
         if (!TrackWalkAchievement)
         {
             return;

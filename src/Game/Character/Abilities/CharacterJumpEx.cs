@@ -10,7 +10,7 @@ internal sealed class CharacterJumpEx : CharacterJump
     public override void JumpStart()
     {
         base.JumpStart();
-        if (JumpHappenedThisFrame)
+        if (HasJustJumped)
         {
             OnJumpStart?.Invoke();
         }

@@ -27,7 +27,7 @@ internal sealed class CharacterRendererModifier : CharacterAbilityEx
         _defaultColor = _targetSpriteRenderer?.Color ?? _defaultColor;
     }
 
-    protected override void ProcessAbility()
+    protected override void RunStep()
     {
         if (!_changing)
         {

@@ -36,7 +36,7 @@ internal sealed class CharacterScaleChanger : CharacterAbility
         VibrationWrapper.PlayPreset(HapticPreset.HeavyImpact);
     }
 
-    protected override void ProcessAbility()
+    protected override void RunStep()
     {
         if (_phase != Phase.Scaling)
         {

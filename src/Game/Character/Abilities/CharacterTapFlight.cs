@@ -37,7 +37,7 @@ internal sealed class CharacterTapFlight : CharacterAbility
         _horizontalMovement = Character.Require<CharacterHorizontalMovement>();
     }
 
-    protected override void ProcessAbility()
+    protected override void RunStep()
     {
         if (_phase == Phase.Enabled)
         {
@@ -46,7 +46,7 @@ internal sealed class CharacterTapFlight : CharacterAbility
         else if (_phase == Phase.Initialize)
         {
             (_jump.NumberOfJumps, _jump.JumpsLeft, _jump.Restriction) = (EndlessJumps, EndlessJumps - 1, JumpRestriction.Anywhere);
-            _horizontalMovement.ReadInput = false;
+            _horizontalMovement.ObeysInput = false;
             _phase = Phase.Enabled;
             StartEffects?.Play(Motor.Bounds.Center);
         }

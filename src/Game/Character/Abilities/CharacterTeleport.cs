@@ -55,7 +55,7 @@ internal sealed class CharacterTeleport : CharacterAbility
         Character.Health?.DisableDamage();
     }
 
-    protected override void ProcessAbility()
+    protected override void RunStep()
     {
         if (!_teleporting)
         {
@@ -78,7 +78,7 @@ internal sealed class CharacterTeleport : CharacterAbility
         }
     }
 
-    protected override void UpdateAnimator(Animator animator) => animator.SetBool(_teleportAnimationParameterName, _teleporting);
+    protected override void Animate(Animator animator) => animator.SetBool(_teleportAnimationParameterName, _teleporting);
 
     private void Arrive()
     {

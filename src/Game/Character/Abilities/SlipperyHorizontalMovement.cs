@@ -23,9 +23,9 @@ internal abstract class SlipperyHorizontalMovement : CharacterHorizontalMovement
         SetDeceleration(deceleration);
     }
 
-    protected override void ProcessAbility()
+    protected override void RunStep()
     {
-        base.ProcessAbility();
+        base.RunStep();
         if (_isSlippery && _slipperyTimer > 0)
         {
             _slipperyTimer -= Time.Delta;

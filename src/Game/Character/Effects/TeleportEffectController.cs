@@ -50,7 +50,7 @@ internal sealed class TeleportEffectController : Component
         {
             piece.SetActive(true);
             piece.Transform.Position = Transform.Position;
-            Vector2 offset = Rng.InsideUnitCircle.Normalized() * Rng.Range(minExplodeRadius, maxExplideRadius);
+            Vector2 offset = Rng.InUnitDisc.Normalized() * Rng.Range(minExplodeRadius, maxExplideRadius);
             Fly(piece, Transform.Position + offset, explodeTime, Ease.OutQuart);
         }
 

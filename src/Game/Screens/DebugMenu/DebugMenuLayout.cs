@@ -50,7 +50,7 @@ internal static class DebugMenuLayout
 
         Slider slider = section.AddSlider("Stage slider", 0, -134, 440, 24);
         (slider.Min, slider.Max, slider.WholeNumbers) = (1, last, true);
-        slider.SetWithoutNotify(Math.Clamp(UserStageProgress.Instance.Data.lastPlayedStageID, 1, last));
+        slider.SetQuietly(Math.Clamp(UserStageProgress.Instance.Data.lastPlayedStageID, 1, last));
         slider.ValueChanged += value => stage.Text = Digits((int)value);
         stage.Text = Digits((int)slider.Value);
         stage.Focus();

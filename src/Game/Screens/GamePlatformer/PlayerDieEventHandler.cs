@@ -20,7 +20,7 @@ internal sealed class PlayerDieEventHandler : Component, IEventListener<DamageTa
             GameConst.TAG_SAW => AchievementConst.SawDeath,
             _ => null,
         };
-        if (cause != null && raised.CurrentHealth <= 0 && raised.Health.Get<Character>() is { } hurt
+        if (cause != null && raised.HitPoints <= 0 && raised.Health.Get<Character>() is { } hurt
             && GameConst.IsMainPlayer(hurt.PlayerId))
         {
             Record(cause);

@@ -36,7 +36,7 @@ internal sealed class NodeController : Component
         }
     }
 
-    public bool IsTappable => IconSelect.Owner.IsActiveSelf;
+    public bool IsTappable => IconSelect.Owner.IsSwitchedOn;
 
     public void SetUpNode() => ShowOnly(_deActive);
 

@@ -28,7 +28,7 @@ internal sealed class StageGateController : Component
     /// <summary>The pyramid gate of the following group.</summary>
     public StageGateController? NextPyramid { get; set; }
 
-    private bool ShowsPyramid => pyramidObject is { IsActiveSelf: true };
+    private bool ShowsPyramid => pyramidObject is { IsSwitchedOn: true };
 
     public void Setup(int minStageId, int currentStageId)
     {
@@ -40,7 +40,7 @@ internal sealed class StageGateController : Component
         activeGate.SetActive(isCurrent && !ShowsPyramid);
         stageToPlay = isCurrent ? currentStageId : _minStageId;
         _number.Text = ShowsPyramid ? "" : stageToPlay.ToString(CultureInfo.InvariantCulture);
-        _button.Button.Focusable = !lockGate.IsActiveSelf;
+        _button.Button.Focusable = !lockGate.IsSwitchedOn;
         if (ShowsPyramid)
         {
             _button.Owner.Box.Size = pyramidObject!.Box.Size;
@@ -67,7 +67,7 @@ internal sealed class StageGateController : Component
 
     public void GoToStage()
     {
-        if (lockGate.IsActiveSelf)
+        if (lockGate.IsSwitchedOn)
         {
             _button.Refuse();
         }

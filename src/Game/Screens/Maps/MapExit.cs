@@ -25,7 +25,7 @@ internal sealed class MapExit : Component
     /// <summary>Shuts the player's input out, for a departure that takes a while; false when one is under way already.</summary>
     public bool TryBegin()
     {
-        if (_shield.IsActiveSelf)
+        if (_shield.IsSwitchedOn)
         {
             return false;
         }

@@ -30,7 +30,7 @@ internal sealed class LanguageSelector : Component
         {
             dropdown.Options.Clear();
             dropdown.Options.AddRange(languages);
-            dropdown.SetWithoutNotify(languages.IndexOf(current));
+            dropdown.SetQuietly(languages.IndexOf(current));
         }
 
         Pick(current);

@@ -55,7 +55,7 @@ internal sealed class ItemSkinBase : Component
     public void SelectItem(bool isOn)
     {
         // The picked toggle stays interactable so that it keeps the focus; its group already makes a second press do nothing.
-        _toggleSelect.SetWithoutNotify(isOn);
+        _toggleSelect.SetQuietly(isOn);
         _selectImage.SetActive(isOn);
         _blockImage_Select?.SetActive(isOn && !_isUnlocked);
         if (isOn && _isUnlocked)

@@ -16,6 +16,6 @@ internal sealed class LockedSkinPreview : Component
     {
         (_character.Sprite, _goal.Sprite) = (skin.SpriteSkin, skin.Goal);
         _filling?.Kill();
-        _filling = Tweens.Between(Owner, 0, skin.QuestUnlock?.Fraction ?? 0, 0.5f, _progress.SetWithoutNotify).InRealTime();
+        _filling = Tweens.Between(Owner, 0, skin.QuestUnlock?.Fraction ?? 0, 0.5f, _progress.SetQuietly).InRealTime();
     }
 }

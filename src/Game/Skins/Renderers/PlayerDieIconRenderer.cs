@@ -17,7 +17,7 @@ internal sealed class PlayerDieIconRenderer : PlayerSkinRendererBase
             AchievementConst.CrushDeath => skinData.GetDieIcon(SkinDieIcon.Stone),
             _ => skinData.SpriteSkin,
         };
-        _icon.SetNativeSize();
+        _icon.SizeToSprite();
     }
 
     protected override bool InitializeOnStart() => false;

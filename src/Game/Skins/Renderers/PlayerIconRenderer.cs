@@ -8,6 +8,6 @@ internal sealed class PlayerIconRenderer : PlayerSkinRendererBase
     public override void SetupSkin(SkinDefinitionAsset skinData)
     {
         _icon.Sprite = skinData.SpriteSkin;
-        _icon.SetNativeSize();
+        _icon.SizeToSprite();
     }
 }

@@ -136,7 +136,7 @@ internal sealed class CameraShaker : Component, IEventListener<GameEvent>
         float swing = camState == CamState.shaking
             ? (shakeTime - timerShake) * Swing(timerShake)
             : Swing(timerShake / MathF.Max(shakeTime, Time.RealDelta));
-        shakeTarget.LocalPosition = defaultCamPos + shakeMargin * swing * (shakeDirection + Rng.InsideUnitCircle * shakeMargin);
+        shakeTarget.LocalPosition = defaultCamPos + shakeMargin * swing * (shakeDirection + Rng.InUnitDisc * shakeMargin);
 
         if (camState == CamState.fadeOutShaking && fadeOutTimer < fadeOutDuration)
         {

@@ -32,7 +32,7 @@ internal sealed class AIActionChangeHorizontalSpeed : AIAction
 
     public void Stop() => Movement.SetHorizontalMove(0);
 
-    protected override void PerformAction()
+    protected override void Steer()
     {
         if (_stopWhenTouchWall && (UseCustomLayermask ? SeesObstacle() : IsAgainstWall))
         {

@@ -7,5 +7,5 @@ internal sealed class AIActionPatrolEx : AIActionPatrol
 {
     public void ChangeDirectionPublic() => ChangeDirection();
 
-    protected override void OnExitState() { }
+    protected override void OnStateEnded() { }
 }

@@ -65,7 +65,7 @@ internal sealed class DuplicateObject : Component
 
     private void Prepare(SceneObject copy, SceneObject original)
     {
-        copy.Get<Character>()?.SetInputManager(original.Get<Character>()?.LinkedInput);
+        copy.Get<Character>()?.TakeInputFrom(original.Get<Character>()?.LinkedInput);
         if (disableController)
         {
             copy.Get<CharacterMotor>()?.Enabled = false;

@@ -57,7 +57,7 @@ internal sealed class FrameByFrameEffect : Component
         {
             _image.Sprite = sprite;
             _image.Color = Color.White.Faded(sprite == null ? 0 : 1);
-            _image.SetNativeSize();
+            _image.SizeToSprite();
         }
     }
 }

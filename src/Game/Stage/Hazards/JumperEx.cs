@@ -106,7 +106,7 @@ internal class JumperEx : Component
     protected virtual void Launch(CharacterMotor motor)
     {
         motor.SetVerticalForce(MathF.Sqrt(JumpPlatformBoost * 2 * -motor.Parameters.Gravity));
-        if (motor.Get<Character>()?.FindAbility<CharacterJump>() is { } jump)
+        if (motor.Get<Character>()?.GetAbility<CharacterJump>() is { } jump)
         {
             jump.CanCutJump = false;
             jump.SetJumpFlags();

@@ -87,7 +87,7 @@ internal sealed class ActionInputManagerEx : InputManager
 
     protected override void ReadInput()
     {
-        bool shouldRead = InputDetectionActive && !IsInTouchMode;
+        bool shouldRead = IsListening && !IsInTouchMode;
         if (shouldRead != _inputActionsEnabled)
         {
             SetActionsEnabled(shouldRead);

@@ -31,7 +31,7 @@ internal sealed class ControlUIRemoteConfigController : Component
         {
             buttonImage.Sprite = newButtonUI;
             buttonImage.Owner.Box.AnchoredPosition = newAnchorPos;
-            buttonImage.SetNativeSize();
+            buttonImage.SizeToSprite();
         }
     }
 

@@ -18,7 +18,7 @@ internal sealed class InputLinker : Component
     {
         if ((_useSingleInputManager ? InputManager.Instance : InputManager.Serving(_playerId)) is { } input)
         {
-            _character.SetInputManager(input);
+            _character.TakeInputFrom(input);
         }
     }
 }

@@ -46,7 +46,7 @@ internal sealed class Teleporter : TrapTriggerBase
 
     protected override bool ProcessActivationExit(SceneObject activator) => true;
 
-    protected override void OnDrawGizmos()
+    protected override void OnDebugDraw()
     {
         Vector2 tip = DestinationPosition;
         Vector2 back = (Transform.Position - tip).Normalized() * Feel.Tile / 2;

@@ -59,7 +59,7 @@ internal abstract class TrapTriggerBase : Component
         }
     }
 
-    protected static T? AbilityOf<T>(SceneObject activator) where T : CharacterAbility => activator.Get<Character>()?.FindAbility<T>();
+    protected static T? AbilityOf<T>(SceneObject activator) where T : CharacterAbility => activator.Get<Character>()?.GetAbility<T>();
 
     protected bool IsTarget(Collider other) => GameUtils.LayerInLayerMask(other.Owner.Layer, TargetLayerMask);
 

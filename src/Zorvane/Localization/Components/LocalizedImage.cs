@@ -16,6 +16,6 @@ public sealed class LocalizedImage : Component
             SupportedLanguage.english => m_EnglishSprite,
             _ => m_Image.Sprite,
         };
-        m_Image.SetNativeSize();
+        m_Image.SizeToSprite();
     }
 }

@@ -37,7 +37,7 @@ internal sealed class MiniGameTap3Times : Component, IChallenge
 
     public void Win()
     {
-        if (Owner.IsActiveSelf)
+        if (Owner.IsSwitchedOn)
         {
             Owner.SetActive(false);
             _onWon?.Invoke();

@@ -62,7 +62,7 @@ internal static class UrnLayout
         string[] debris = ["Art/Map#shard-0", "Art/Map#shard-1", "Art/Map#shard-2", "Art/Menu#star-full"];
         for (int i = 0; i < Pieces; i++)
         {
-            Vector2 start = Rng.InsideUnitCircle * 90;
+            Vector2 start = Rng.InUnitDisc * 90;
             Vector2 velocity = start.Normalized() * Rng.Range(220f, 460f) + new Vector2(0, 420);
             float spin = Rng.Range(-500f, 500f);
             Transform piece = canvas.AddProp(debris[i % debris.Length], start.X, start.Y, Rng.Range(0.5f, 1.1f)).Transform;

@@ -63,8 +63,8 @@ internal static class CharacterKinds
 
         SceneObject ball = thing.Stage.Root.AddChild(thing.Name + "-ball", (thing.Area.Center - new Vector2(0, Diameter / 2)) * Feel.Tile);
         Character shot = BuildCreature(ball, new Vector2(Diameter));
-        shot.Motor.DefaultParameters.GroundAcceleration = shot.Motor.DefaultParameters.AirAcceleration = 0;
-        shot.Motor.DefaultParameters.Gravity *= thing.Number("gravity", 0);
+        shot.Motor.BaseParameters.GroundAcceleration = shot.Motor.BaseParameters.AirAcceleration = 0;
+        shot.Motor.BaseParameters.Gravity *= thing.Number("gravity", 0);
         ball.Add(new Bursting(shot.Motor, Looks.Sound(thing.Owner, "Pop", Looks.Sparkle())));
         AddRolling(shot, "ball", Diameter, ThemeColorType.Saw);
 
@@ -151,7 +151,7 @@ internal static class CharacterKinds
     {
         protected override void OnFrame()
         {
-            if (motor.State.IsCollidingLeft || motor.State.IsCollidingRight || motor.State.IsCollidingAbove)
+            if (motor.State.IsBlockedLeft || motor.State.IsBlockedRight || motor.State.IsBlockedAbove)
             {
                 effects.Play(motor.Bounds.Center);
                 Owner.SetActive(false);

@@ -1,7 +1,7 @@
 namespace Tombfoolery.PlatformerKit;
 
 /// <summary>What an edge of the level does to a character.</summary>
-public enum BoundsBehavior
+public enum EdgeRule
 {
     Nothing,
 

@@ -1,7 +1,7 @@
 namespace Tombfoolery.PlatformerKit;
 
 /// <summary>A named set of actions that an <see cref="AIBrain"/> performs together.</summary>
-public sealed class AIState
+public sealed class BrainState
 {
     [Authored]
     public string Name = "";

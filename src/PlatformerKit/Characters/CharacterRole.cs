@@ -1,7 +1,7 @@
 namespace Tombfoolery.PlatformerKit;
 
 /// <summary>Who steers a character.</summary>
-public enum CharacterType
+public enum CharacterRole
 {
     Player,
     AI,
