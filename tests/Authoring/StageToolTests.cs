@@ -1,6 +1,4 @@
 using Tombfoolery.Authoring;
-using VarnockGames;
-using VarnockGames.Platformer;
 using static Tombfoolery.Tests.Stages;
 
 namespace Tombfoolery.Tests;

@@ -1,5 +1,3 @@
-using Tombfoolery.PlatformerKit;
-
 namespace Tombfoolery.Tests;
 
 public class LevelEventTests

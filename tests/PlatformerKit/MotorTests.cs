@@ -1,4 +1,3 @@
-using Tombfoolery.PlatformerKit;
 using static Tombfoolery.Tests.Yard;
 
 namespace Tombfoolery.Tests;

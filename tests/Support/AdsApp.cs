@@ -1,7 +1,4 @@
-using Tombfoolery.PlatformerKit;
-using VarnockGames;
 using VarnockGames.AdmobRevenueBoost;
-using VarnockGames.UserSaveData;
 using Zorvane.AdMob;
 using Zorvane.AdsMediation;
 using Zorvane.Firebase;

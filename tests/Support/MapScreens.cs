@@ -1,7 +1,4 @@
-using VarnockGames;
-using VarnockGames.UserSaveData;
 using Zorvane.Firebase;
-using Zorvane.ScenesManager;
 
 namespace Tombfoolery.Tests;
 

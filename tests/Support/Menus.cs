@@ -1,4 +1,3 @@
-using Zorvane.ScenesManager;
 using Zorvane.Utils;
 
 namespace Tombfoolery.Tests;

@@ -1,6 +1,3 @@
-using VarnockGames;
-using VarnockGames.Platformer;
-
 namespace Tombfoolery.Tests;
 
 /// <summary>Small stages written in the tests, and getting about between them.</summary>

@@ -1,7 +1,3 @@
-using Tombfoolery.PlatformerKit;
-using VarnockGames;
-using VarnockGames.Platformer;
-
 namespace Tombfoolery.Tests;
 
 /// <summary>Builds small scenes for stage elements: the controls, a floor at height 0 and the real player.</summary>

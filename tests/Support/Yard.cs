@@ -1,6 +1,3 @@
-using Tombfoolery.PlatformerKit;
-using VarnockGames;
-
 namespace Tombfoolery.Tests;
 
 /// <summary>The real player, steered by keys, among whatever a test puts around it. Everything here is in tiles.</summary>

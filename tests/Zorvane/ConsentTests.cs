@@ -1,5 +1,4 @@
 using Tombfoolery.Services;
-using VarnockGames;
 using Zorvane.LocalizationTool;
 using Zorvane.Ump;
 using Zorvane.Utils;

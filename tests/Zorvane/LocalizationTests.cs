@@ -1,6 +1,5 @@
 using System.Globalization;
 using SQLite;
-using VarnockGames;
 using Zorvane.AdMob;
 using Zorvane.LocalizationTool;
 

@@ -1,6 +1,4 @@
-using VarnockGames;
 using VarnockGames.Utils;
-using Zorvane.ScenesManager;
 using Zorvane.SimpleAnimation;
 using Zorvane.Utils;
 

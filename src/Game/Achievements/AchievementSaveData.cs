@@ -1,5 +1,4 @@
 using System.Text.Json;
-using VarnockGames.UserSaveData;
 
 namespace VarnockGames.Platformer;
 

@@ -1,5 +1,3 @@
-using VarnockGames.UserSaveData;
-
 namespace VarnockGames.Platformer;
 
 /// <summary>The store of the achievement counters and of the daily login's clock.</summary>

@@ -1,5 +1,4 @@
 using VarnockGames.AdmobRevenueBoost;
-using VarnockGames.UserSaveData;
 using Zorvane.AdsMediation;
 using Zorvane.Firebase;
 

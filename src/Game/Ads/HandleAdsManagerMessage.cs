@@ -1,10 +1,8 @@
-using Tombfoolery.PlatformerKit;
 using Tombfoolery.Services;
 using Zorvane.AdMob;
 using Zorvane.AdsMediation;
 using Zorvane.Firebase;
 using Zorvane.LocalizationTool;
-using Zorvane.ScenesManager;
 using Zorvane.Utils;
 
 namespace VarnockGames;

@@ -1,5 +1,3 @@
-using VarnockGames;
-
 namespace Zorvane.AdsMediation;
 
 /// <summary>The game's resume watcher: it has a placement of its own, and also moves the manual-refresh banner out of the way.</summary>

@@ -1,5 +1,3 @@
-using Tombfoolery.PlatformerKit;
-
 namespace _Project.Scripts.Character;
 
 /// <summary>Gravity that can be heard and seen to change at the edge of a zone.</summary>

@@ -1,5 +1,3 @@
-using System.Globalization;
-using Tombfoolery.PlatformerKit;
 using Zorvane.Utils;
 
 namespace VarnockGames.Platformer;

@@ -1,6 +1,3 @@
-using Tombfoolery.PlatformerKit;
-using VarnockGames.Platformer;
-
 namespace VarnockGames;
 
 /// <summary>A bare character that no player steers, with its pivot at its feet, to be dressed as a beetle, a boulder or a shot.</summary>

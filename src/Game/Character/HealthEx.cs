@@ -1,5 +1,3 @@
-using Tombfoolery.PlatformerKit;
-
 namespace VarnockGames;
 
 /// <summary>The health of the game's characters, which die just as the kit's do.</summary>

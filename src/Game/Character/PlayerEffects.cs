@@ -1,6 +1,3 @@
-using Tombfoolery.PlatformerKit;
-using VarnockGames.Platformer;
-
 namespace VarnockGames;
 
 /// <summary>Composes the motion and sound of everything that the player does.</summary>

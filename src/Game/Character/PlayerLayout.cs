@@ -1,6 +1,4 @@
 using _Project.Scripts.Character;
-using Tombfoolery.PlatformerKit;
-using VarnockGames.Platformer;
 
 namespace VarnockGames;
 

@@ -1,6 +1,3 @@
-using System.Globalization;
-using VarnockGames.Common;
-using VarnockGames.Platformer;
 using Zorvane.Firebase;
 
 namespace VarnockGames.Utils;

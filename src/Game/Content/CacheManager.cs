@@ -1,7 +1,3 @@
-using Tombfoolery.PlatformerKit;
-using VarnockGames;
-using VarnockGames.Common;
-
 namespace DataChallages;
 
 /// <summary>The persistent catalogue of themes, mini-games and skins. Where two share a key, the first loaded wins.</summary>

@@ -1,5 +1,3 @@
-using VarnockGames.Platformer;
-
 namespace VarnockGames;
 
 /// <summary>Registers the designer data and the skin screens, and places what counts achievements for a whole run.</summary>

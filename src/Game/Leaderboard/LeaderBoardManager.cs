@@ -1,4 +1,3 @@
-using VarnockGames.Common;
 using Zorvane.Firebase;
 using Zorvane.LocalizationTool;
 

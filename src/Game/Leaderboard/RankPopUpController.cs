@@ -1,5 +1,3 @@
-using VarnockGames.UserSaveData;
-
 namespace VarnockGames;
 
 /// <summary>The leaderboard: rivals made up so as to be always ahead, and the player's own row below them.</summary>

@@ -1,4 +1,3 @@
-using VarnockGames.UserSaveData;
 using Zorvane.LocalizationTool;
 
 namespace VarnockGames;

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Zorvane.LocalizationTool;
 
 namespace VarnockGames;

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace VarnockGames.UserSaveData;
 
 /// <summary>The store of what the player owns. Amounts have no floor: lives go below zero.</summary>

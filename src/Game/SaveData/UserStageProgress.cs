@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace VarnockGames.UserSaveData;
 
 /// <summary>The store of the player's way through the stages. None of its operations saves by itself.</summary>

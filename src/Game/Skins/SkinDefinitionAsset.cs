@@ -1,5 +1,3 @@
-using System.Globalization;
-using VarnockGames.Platformer;
 using VarnockGames.Utils;
 using Zorvane.LocalizationTool;
 

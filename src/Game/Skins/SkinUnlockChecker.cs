@@ -1,5 +1,3 @@
-using VarnockGames.Platformer;
-
 namespace VarnockGames;
 
 /// <summary>Turns completed quests into owned skins, and queues a notice for each.</summary>

@@ -1,6 +1,4 @@
 using Tombfoolery.Services;
-using VarnockGames.Common;
-using VarnockGames.UserSaveData;
 using Zorvane.Firebase;
 
 namespace VarnockGames.Platformer;

@@ -1,5 +1,3 @@
-using Tombfoolery.PlatformerKit;
-
 namespace VarnockGames.Platformer;
 
 /// <summary>The stone of a grave. It finds the floor over or under the place of death, and then rides that floor.</summary>

@@ -1,6 +1,3 @@
-using Tombfoolery.PlatformerKit;
-using VarnockGames.UserSaveData;
-
 namespace VarnockGames.Platformer;
 
 /// <summary>Marks the places where the last few tries at this stage ended.</summary>

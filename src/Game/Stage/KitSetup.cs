@@ -1,4 +1,3 @@
-using Tombfoolery.PlatformerKit;
 using Zorvane.AudioUtils;
 
 namespace VarnockGames;

@@ -1,5 +1,3 @@
-using Tombfoolery.PlatformerKit;
-
 namespace VarnockGames.Platformer;
 
 /// <summary>The strings on every thing of a stage: what a link can do to it, whatever its kind. Distances are in tiles.</summary>

@@ -1,6 +1,3 @@
-using System.Globalization;
-using Tombfoolery.PlatformerKit;
-
 namespace VarnockGames.Platformer;
 
 /// <summary>The root of a stage.</summary>

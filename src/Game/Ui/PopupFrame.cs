@@ -1,4 +1,3 @@
-using Zorvane.ScenesManager;
 using Zorvane.SimpleAnimation;
 
 namespace VarnockGames;

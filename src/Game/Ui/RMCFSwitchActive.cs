@@ -1,5 +1,3 @@
-using VarnockGames.Common;
-
 namespace VarnockGames;
 
 /// <summary>Leaves its object active only while the level map is switched on.</summary>

@@ -1,6 +1,5 @@
 using VarnockGames.Utils;
 using Zorvane.AudioUtils;
-using Zorvane.ScenesManager;
 
 namespace VarnockGames;
 

@@ -1,4 +1,3 @@
-using Tombfoolery.Services;
 using Zorvane.AppsFlyerWrapperNS;
 using Zorvane.FirebaseManagerNS;
 

@@ -1,5 +1,3 @@
-using Tombfoolery.Services;
-
 namespace Zorvane.Firebase;
 
 /// <summary>The one door to analytics and crash reports. What is reported before the services are ready is dropped.</summary>

@@ -1,5 +1,4 @@
 using System.Diagnostics.CodeAnalysis;
-using Tombfoolery.Services;
 
 namespace Zorvane.Ump;
 

@@ -1,4 +1,3 @@
-using Tombfoolery.Services;
 using Zorvane.LocalizationTool;
 
 namespace Zorvane.Ump;

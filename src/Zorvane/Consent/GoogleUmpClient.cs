@@ -1,5 +1,3 @@
-using Tombfoolery.Services;
-
 namespace Zorvane.Ump;
 
 /// <summary>Binds the consent manager to the consent service, answering on whichever thread the service does.</summary>

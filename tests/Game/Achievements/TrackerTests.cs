@@ -1,6 +1,3 @@
-using Tombfoolery.PlatformerKit;
-using VarnockGames;
-using VarnockGames.Platformer;
 using Zorvane.Firebase;
 
 namespace Tombfoolery.Tests;

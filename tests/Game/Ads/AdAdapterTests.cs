@@ -1,5 +1,4 @@
 using Tombfoolery.Services;
-using VarnockGames;
 using Zorvane.AdMob;
 using Zorvane.AdsMediation;
 

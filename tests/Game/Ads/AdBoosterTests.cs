@@ -1,5 +1,4 @@
 using VarnockGames.AdmobRevenueBoost;
-using VarnockGames.Common;
 using Zorvane.AdsMediation;
 
 namespace Tombfoolery.Tests;

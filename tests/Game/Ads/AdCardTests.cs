@@ -1,8 +1,6 @@
 using Tombfoolery.Services;
-using VarnockGames;
 using Zorvane.AdsMediation;
 using Zorvane.LocalizationTool;
-using Zorvane.ScenesManager;
 
 namespace Tombfoolery.Tests;
 

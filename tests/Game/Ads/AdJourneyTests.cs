@@ -1,6 +1,3 @@
-using VarnockGames.Common;
-using VarnockGames.UserSaveData;
-
 namespace Tombfoolery.Tests;
 
 /// <summary>Interstitials as a player meets them: from the boot, through the stage and retry screens.</summary>

@@ -1,9 +1,5 @@
-using Tombfoolery.PlatformerKit;
-using VarnockGames;
-using VarnockGames.Common;
 using Zorvane.AdMob;
 using Zorvane.AdsMediation;
-using Zorvane.ScenesManager;
 
 namespace Tombfoolery.Tests;
 

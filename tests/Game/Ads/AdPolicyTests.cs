@@ -1,8 +1,5 @@
 using Tombfoolery.Services;
-using VarnockGames;
 using VarnockGames.AdmobRevenueBoost;
-using VarnockGames.Common;
-using VarnockGames.UserSaveData;
 using Zorvane.AdsMediation;
 
 namespace Tombfoolery.Tests;

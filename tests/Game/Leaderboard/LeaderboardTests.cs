@@ -1,7 +1,3 @@
-using VarnockGames;
-using VarnockGames.Common;
-using VarnockGames.UserSaveData;
-
 namespace Tombfoolery.Tests;
 
 public class LeaderboardTests

@@ -1,7 +1,5 @@
 using System.Globalization;
 using System.Text.Json.Nodes;
-using VarnockGames;
-using VarnockGames.UserSaveData;
 using static Tombfoolery.Tests.Stages;
 
 namespace Tombfoolery.Tests;

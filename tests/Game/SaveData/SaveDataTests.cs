@@ -1,6 +1,3 @@
-using VarnockGames.Platformer;
-using VarnockGames.UserSaveData;
-
 namespace Tombfoolery.Tests;
 
 public class SaveDataTests

@@ -1,7 +1,3 @@
-using VarnockGames;
-using VarnockGames.Common;
-using Zorvane.ScenesManager;
-
 namespace Tombfoolery.Tests;
 
 public class BootTests

@@ -1,4 +1,3 @@
-using VarnockGames.Platformer;
 using Zorvane.Utils.DebuggerTool;
 using static Tombfoolery.Tests.MapScreens;
 

@@ -1,6 +1,3 @@
-using VarnockGames;
-using Zorvane.ScenesManager;
-
 namespace Tombfoolery.Tests;
 
 public class LevelMapTests

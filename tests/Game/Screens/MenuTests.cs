@@ -1,8 +1,5 @@
 using System.Text.RegularExpressions;
-using VarnockGames;
-using VarnockGames.UserSaveData;
 using Zorvane.AudioUtils;
-using Zorvane.ScenesManager;
 
 namespace Tombfoolery.Tests;
 

@@ -1,6 +1,4 @@
 using UI.Map.Node;
-using VarnockGames;
-using VarnockGames.Common;
 
 namespace Tombfoolery.Tests;
 

@@ -1,8 +1,3 @@
-using VarnockGames;
-using VarnockGames.Common;
-using VarnockGames.Platformer;
-using Zorvane.ScenesManager;
-
 namespace Tombfoolery.Tests;
 
 public class SkinScreenTests

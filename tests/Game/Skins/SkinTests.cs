@@ -1,8 +1,4 @@
 using DataChallages;
-using VarnockGames;
-using VarnockGames.Common;
-using VarnockGames.Platformer;
-using VarnockGames.UserSaveData;
 
 namespace Tombfoolery.Tests;
 

@@ -1,7 +1,3 @@
-using Tombfoolery.PlatformerKit;
-using VarnockGames;
-using VarnockGames.Platformer;
-
 namespace Tombfoolery.Tests;
 
 public class ControlsTests

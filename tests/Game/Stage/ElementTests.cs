@@ -1,6 +1,3 @@
-using Tombfoolery.PlatformerKit;
-using VarnockGames;
-using VarnockGames.Platformer;
 using static Tombfoolery.Tests.Stages;
 
 namespace Tombfoolery.Tests;

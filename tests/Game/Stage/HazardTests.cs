@@ -1,5 +1,3 @@
-using Tombfoolery.PlatformerKit;
-using VarnockGames;
 using Zorvane.AudioUtils;
 
 namespace Tombfoolery.Tests;

@@ -1,7 +1,3 @@
-using Tombfoolery.PlatformerKit;
-using VarnockGames;
-using VarnockGames.Platformer;
-using VarnockGames.UserSaveData;
 using static Tombfoolery.Tests.Stages;
 
 namespace Tombfoolery.Tests;

@@ -1,5 +1,3 @@
-using VarnockGames;
-
 namespace Tombfoolery.Tests;
 
 public class StageCameraTests

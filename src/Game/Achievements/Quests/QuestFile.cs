@@ -1,4 +1,3 @@
-using VarnockGames.Platformer;
 using static VarnockGames.Platformer.UnlockConditionInventory;
 
 namespace VarnockGames;

@@ -1,5 +1,3 @@
-using VarnockGames.UserSaveData;
-
 namespace VarnockGames;
 
 /// <summary>Complete a certain stage.</summary>

@@ -1,5 +1,3 @@
-using VarnockGames.UserSaveData;
-
 namespace VarnockGames.Platformer;
 
 /// <summary>Own less of an item than an amount, exactly that, or more.</summary>

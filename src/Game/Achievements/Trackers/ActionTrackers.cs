@@ -1,4 +1,3 @@
-using Tombfoolery.PlatformerKit;
 using VarnockGames.Utils;
 
 namespace VarnockGames.Platformer;

@@ -1,5 +1,3 @@
-using Tombfoolery.PlatformerKit;
-
 namespace VarnockGames.Platformer;
 
 /// <summary>Counts the player's jumps.</summary>

@@ -1,5 +1,3 @@
-using Tombfoolery.PlatformerKit;
-
 namespace VarnockGames.Platformer;
 
 /// <summary>Sums the distance walked in a stage, and counts it in whole world units when the stage ends.</summary>

@@ -1,5 +1,3 @@
-using Tombfoolery.PlatformerKit;
-
 namespace VarnockGames.Platformer;
 
 /// <summary>Makes the character a rubber ball: each landing throws it back up, the harder the farther it fell.</summary>

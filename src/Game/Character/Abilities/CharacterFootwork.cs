@@ -1,5 +1,3 @@
-using Tombfoolery.PlatformerKit;
-
 namespace VarnockGames.Platformer;
 
 /// <summary>Plays the effects of feet meeting the ground: landings, the harder the faster, and the steps of a run.</summary>

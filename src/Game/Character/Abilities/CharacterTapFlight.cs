@@ -1,5 +1,3 @@
-using Tombfoolery.PlatformerKit;
-
 namespace VarnockGames.Platformer;
 
 /// <summary>Once switched on, the character runs by itself and every tap is a jump, in mid-air too.</summary>

@@ -1,5 +1,3 @@
-using Tombfoolery.PlatformerKit;
-
 namespace VarnockGames.Platformer;
 
 /// <summary>Moves the character somewhere else: at once, or as a cloud of pieces that nothing can touch. It runs in real time.</summary>

@@ -1,5 +1,3 @@
-using Tombfoolery.PlatformerKit;
-
 namespace VarnockGames.Platformer;
 
 /// <summary>Running that can lose its grip for a while, and never stays falling on the ground.</summary>

@@ -1,5 +1,3 @@
-using Tombfoolery.PlatformerKit;
-
 namespace VarnockGames;
 
 /// <summary>Blends a renderer to a colour, and back when the effect is stopped.</summary>

@@ -1,5 +1,3 @@
-using VarnockGames;
-using Zorvane.ScenesManager;
 using Zorvane.Utils;
 
 /// <summary>What follows the last stage.</summary>

@@ -1,6 +1,3 @@
-using System.Globalization;
-using VarnockGames.Platformer;
-
 namespace Zorvane.Utils.DebuggerTool;
 
 /// <summary>Keeps its label at the value of the achievement counter that a field names.</summary>

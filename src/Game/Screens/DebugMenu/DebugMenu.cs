@@ -1,6 +1,3 @@
-using System.Globalization;
-using VarnockGames;
-using VarnockGames.Platformer;
 using VarnockGames.Utils;
 using Zorvane.AudioUtils;
 

@@ -1,7 +1,3 @@
-using System.Globalization;
-using VarnockGames;
-using VarnockGames.Platformer;
-using VarnockGames.UserSaveData;
 using Zorvane.Ump;
 
 namespace Zorvane.Utils.DebuggerTool;

@@ -1,5 +1,3 @@
-using VarnockGames;
-
 namespace Zorvane.Utils.DebuggerTool;
 
 /// <summary>The frame of a full-screen page of the debug tools.</summary>

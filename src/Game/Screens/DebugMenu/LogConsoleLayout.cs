@@ -1,5 +1,3 @@
-using VarnockGames;
-
 namespace Zorvane.Utils.DebuggerTool;
 
 /// <summary>The log console's objects.</summary>

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace VarnockGames.Platformer;
 
 /// <summary>Dresses a row of figures and goals in every skin and drives their animations, for checking the art.</summary>

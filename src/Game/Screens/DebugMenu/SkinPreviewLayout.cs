@@ -1,6 +1,4 @@
 using DataChallages;
-using VarnockGames;
-using VarnockGames.Platformer;
 using static VarnockGames.Platformer.PlayerSkinDebugger;
 using static VarnockGames.SkinAnimations;
 

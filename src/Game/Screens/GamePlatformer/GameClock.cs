@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace VarnockGames;
 
 /// <summary>The game time spent in this try, counted in whole steps.</summary>

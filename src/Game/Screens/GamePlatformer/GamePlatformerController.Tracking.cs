@@ -1,7 +1,4 @@
-using System.Globalization;
 using Tombfoolery.Services;
-using VarnockGames.Common;
-using VarnockGames.UserSaveData;
 using Zorvane.Firebase;
 
 namespace VarnockGames;

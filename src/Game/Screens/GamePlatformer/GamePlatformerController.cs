@@ -1,13 +1,7 @@
-using System.Globalization;
-using Tombfoolery.PlatformerKit;
-using VarnockGames.Common;
-using VarnockGames.Platformer;
-using VarnockGames.UserSaveData;
 using VarnockGames.Utils;
 using Zorvane.AdsMediation;
 using Zorvane.Firebase;
 using Zorvane.LocalizationTool;
-using Zorvane.ScenesManager;
 using Zorvane.Utils;
 
 namespace VarnockGames;

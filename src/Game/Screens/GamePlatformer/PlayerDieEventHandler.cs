@@ -1,6 +1,3 @@
-using Tombfoolery.PlatformerKit;
-using VarnockGames.Platformer;
-
 namespace VarnockGames;
 
 /// <summary>Works out what killed the player, for the achievement counters and the retry screen's picture.</summary>

@@ -1,8 +1,6 @@
 using Tombfoolery.Services;
-using VarnockGames;
 using Zorvane.AdsMediation;
 using Zorvane.AudioUtils;
-using Zorvane.ScenesManager;
 using Zorvane.Utils;
 
 /// <summary>The home screen.</summary>

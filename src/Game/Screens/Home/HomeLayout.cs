@@ -1,4 +1,3 @@
-using VarnockGames.Platformer;
 using VarnockGames.Utils;
 using Zorvane.AudioUtils;
 using Zorvane.Utils.DebuggerTool;

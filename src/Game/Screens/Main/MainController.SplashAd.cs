@@ -1,5 +1,3 @@
-using VarnockGames;
-using VarnockGames.Common;
 using Zorvane.AdsMediation;
 
 internal sealed partial class MainController

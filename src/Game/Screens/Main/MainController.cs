@@ -1,11 +1,7 @@
-using System.Globalization;
-using VarnockGames;
 using VarnockGames.AdmobRevenueBoost;
-using VarnockGames.Common;
 using VarnockGames.Utils;
 using Zorvane.AdsMediation;
 using Zorvane.Firebase;
-using Zorvane.ScenesManager;
 using Zorvane.Ump;
 using Zorvane.Utils;
 

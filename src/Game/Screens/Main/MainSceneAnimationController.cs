@@ -1,5 +1,3 @@
-using VarnockGames;
-
 /// <summary>The boot screen's little scene: the character walks in a circle of light until its goal arrives.</summary>
 internal sealed class MainSceneAnimationController : Component
 {

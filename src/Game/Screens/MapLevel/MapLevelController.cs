@@ -1,6 +1,4 @@
 using UI.Map.Node;
-using VarnockGames.UserSaveData;
-using Zorvane.ScenesManager;
 using Zorvane.Utils;
 
 namespace VarnockGames;

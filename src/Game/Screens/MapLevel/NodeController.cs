@@ -1,6 +1,4 @@
-using System.Globalization;
 using DataChallages;
-using VarnockGames;
 
 namespace UI.Map.Node;
 

@@ -1,6 +1,3 @@
-using VarnockGames.UserSaveData;
-using Zorvane.ScenesManager;
-
 namespace VarnockGames;
 
 /// <summary>The level map: every stage, as two groups of gates side by side.</summary>

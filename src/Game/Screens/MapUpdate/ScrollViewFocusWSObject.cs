@@ -1,5 +1,3 @@
-using Tombfoolery.PlatformerKit;
-
 namespace VarnockGames;
 
 /// <summary>The strip of the world that holds the level map's groups. It is dragged sideways and snaps to the nearest one.</summary>

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Zorvane.AudioUtils;
 
 namespace VarnockGames;

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace VarnockGames;
 
 /// <summary>One region of the level map: its scenery, the road that winds up to the great pyramid, and the gates on it.</summary>

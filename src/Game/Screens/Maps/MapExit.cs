@@ -1,6 +1,4 @@
-using VarnockGames.Common;
 using Zorvane.AudioUtils;
-using Zorvane.ScenesManager;
 using Zorvane.Utils;
 
 namespace VarnockGames;

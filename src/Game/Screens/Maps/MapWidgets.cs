@@ -1,5 +1,3 @@
-using VarnockGames.Platformer;
-
 namespace VarnockGames;
 
 /// <summary>The parts that both maps are drawn with.</summary>

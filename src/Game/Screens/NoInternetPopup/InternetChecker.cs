@@ -1,6 +1,4 @@
-using VarnockGames.Common;
 using Zorvane.Firebase;
-using Zorvane.ScenesManager;
 
 namespace VarnockGames;
 

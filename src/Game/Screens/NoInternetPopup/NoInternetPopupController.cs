@@ -1,6 +1,3 @@
-using VarnockGames;
-using Zorvane.ScenesManager;
-
 /// <summary>The popup that the <see cref="InternetChecker"/> keeps up; only a working connection closes it.</summary>
 internal sealed class NoInternetPopupController : Controller
 {

@@ -1,6 +1,4 @@
-using VarnockGames;
 using Zorvane.Firebase;
-using Zorvane.ScenesManager;
 
 /// <summary>The privacy policy, which has to be accepted once; accepting it starts the first stage.</summary>
 internal sealed class PolicyAgreementController : Controller

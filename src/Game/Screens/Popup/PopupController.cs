@@ -1,5 +1,4 @@
 using Zorvane.LocalizationTool;
-using Zorvane.ScenesManager;
 
 /// <summary>The generic popup: a message with OK, or with yes and no. The answer is acted on once the popup has gone.</summary>
 public class PopupController : Controller

@@ -1,9 +1,6 @@
-using System.Globalization;
-using VarnockGames;
 using Zorvane.AdsMediation;
 using Zorvane.Firebase;
 using Zorvane.LocalizationTool;
-using Zorvane.ScenesManager;
 
 /// <summary>Asks for one to five stars. A tap on a star is the rating, and a good one leads on to the store's review.</summary>
 internal sealed class RatePopupController : Controller

@@ -1,5 +1,3 @@
-using VarnockGames.Platformer;
-
 namespace VarnockGames;
 
 /// <summary>The rating popup's objects.</summary>

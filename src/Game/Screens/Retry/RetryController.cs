@@ -1,9 +1,4 @@
-using System.Globalization;
-using Tombfoolery.PlatformerKit;
-using VarnockGames.Platformer;
-using VarnockGames.UserSaveData;
 using Zorvane.AudioUtils;
-using Zorvane.ScenesManager;
 
 namespace VarnockGames;
 

@@ -1,6 +1,3 @@
-using Tombfoolery.PlatformerKit;
-using VarnockGames.Platformer;
-
 namespace VarnockGames;
 
 /// <summary>The retry screen, which is drawn over the closed wipe in the wipe's own colour.</summary>

@@ -1,5 +1,3 @@
-using VarnockGames.Platformer;
-
 namespace VarnockGames;
 
 /// <summary>The credits: a page over the settings, whose parts fade in one after the other.</summary>

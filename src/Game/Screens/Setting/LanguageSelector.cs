@@ -1,5 +1,4 @@
 using Zorvane.LocalizationTool;
-using Zorvane.ScenesManager;
 
 namespace VarnockGames;
 

@@ -1,7 +1,4 @@
-using VarnockGames;
-using VarnockGames.UserSaveData;
 using Zorvane.LocalizationTool;
-using Zorvane.ScenesManager;
 using Zorvane.Utils;
 
 /// <summary>The settings screen.</summary>

@@ -1,4 +1,3 @@
-using VarnockGames.Platformer;
 using Zorvane.AudioUtils;
 
 namespace VarnockGames;

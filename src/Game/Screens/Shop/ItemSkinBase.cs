@@ -1,5 +1,3 @@
-using System.Globalization;
-using VarnockGames.Platformer;
 using Zorvane.Firebase;
 
 namespace VarnockGames;

@@ -1,7 +1,5 @@
 using DataChallages;
-using VarnockGames.Platformer;
 using Zorvane.LocalizationTool;
-using Zorvane.ScenesManager;
 
 namespace VarnockGames;
 

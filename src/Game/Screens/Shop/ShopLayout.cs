@@ -1,4 +1,3 @@
-using VarnockGames.Platformer;
 using Zorvane.Utils;
 
 namespace VarnockGames;

@@ -1,5 +1,4 @@
 using DataChallages;
-using VarnockGames.Platformer;
 
 namespace VarnockGames;
 

@@ -1,6 +1,4 @@
-using VarnockGames.Platformer;
 using Zorvane.AudioUtils;
-using Zorvane.ScenesManager;
 
 namespace VarnockGames;
 

@@ -1,5 +1,3 @@
-using VarnockGames.Platformer;
-
 namespace VarnockGames;
 
 /// <summary>The unlock notice's objects. The game is paused behind it, so all of it moves in real time.</summary>

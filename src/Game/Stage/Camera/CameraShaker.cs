@@ -1,5 +1,3 @@
-using Tombfoolery.PlatformerKit;
-
 namespace VarnockGames;
 
 /// <summary>Shakes the stage camera on request, with a rumble that fades in and out.</summary>

@@ -1,5 +1,3 @@
-using Tombfoolery.PlatformerKit;
-
 namespace VarnockGames.Platformer;
 
 /// <summary>Builds a stage from its file: first every object, then their fields and links, which may name one another freely.</summary>

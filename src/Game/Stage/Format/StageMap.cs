@@ -1,6 +1,3 @@
-using System.Globalization;
-using Tombfoolery.PlatformerKit;
-
 namespace VarnockGames.Platformer;
 
 /// <summary>A stage's picture in characters. Cell (0, 0) is at the bottom left, and so is the world's origin.</summary>

@@ -1,5 +1,3 @@
-using Tombfoolery.PlatformerKit;
-
 namespace VarnockGames.Platformer;
 
 /// <summary>One entry under "things" while it is being built: where it is, what the file says of it, and what it has become.</summary>

@@ -1,5 +1,4 @@
 using System.Collections;
-using Tombfoolery.PlatformerKit;
 
 namespace VarnockGames.Platformer;
 

@@ -1,5 +1,3 @@
-using Tombfoolery.PlatformerKit;
-
 namespace VarnockGames;
 
 /// <summary>Gradually speeds a character up or slows it down, and stops it at a wall.</summary>

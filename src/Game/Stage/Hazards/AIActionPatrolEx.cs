@@ -1,5 +1,3 @@
-using Tombfoolery.PlatformerKit;
-
 namespace VarnockGames;
 
 /// <summary>A patrol that keeps walking when the brain leaves it, and that others can turn round.</summary>

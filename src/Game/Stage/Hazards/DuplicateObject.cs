@@ -1,5 +1,3 @@
-using Tombfoolery.PlatformerKit;
-
 namespace VarnockGames;
 
 /// <summary>Makes a copy of an object with a flash. All duplicators together keep one copy at most.</summary>

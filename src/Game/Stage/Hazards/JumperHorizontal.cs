@@ -1,6 +1,3 @@
-using Tombfoolery.PlatformerKit;
-using VarnockGames.Platformer;
-
 namespace VarnockGames;
 
 /// <summary>A spring that throws sideways; its boost is a speed.</summary>

@@ -1,5 +1,3 @@
-using Tombfoolery.PlatformerKit;
-
 namespace VarnockGames;
 
 /// <summary>Swings a ball on a rope.</summary>

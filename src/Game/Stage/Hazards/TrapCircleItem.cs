@@ -1,5 +1,3 @@
-using Tombfoolery.PlatformerKit;
-
 namespace VarnockGames;
 
 /// <summary>A projectile of a <see cref="TrapCircle"/> that flies straight.</summary>

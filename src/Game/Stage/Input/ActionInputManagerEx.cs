@@ -1,5 +1,3 @@
-using Tombfoolery.PlatformerKit;
-
 namespace VarnockGames.Platformer;
 
 /// <summary>The game's input manager: it reads the action bindings, and can invert the controls or make them stick.</summary>

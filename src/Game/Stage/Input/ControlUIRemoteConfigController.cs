@@ -1,4 +1,3 @@
-using VarnockGames.Common;
 using Zorvane.Firebase;
 
 namespace VarnockGames;

@@ -1,5 +1,3 @@
-using Tombfoolery.PlatformerKit;
-
 namespace VarnockGames.Platformer;
 
 /// <summary>The input manager of a screen, with the on-screen controls on a canvas of their own.</summary>

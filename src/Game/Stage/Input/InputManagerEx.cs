@@ -1,5 +1,3 @@
-using Tombfoolery.PlatformerKit;
-
 namespace VarnockGames;
 
 /// <summary>The older input manager, which reads the named axes and hides the arrows while play is interrupted.</summary>

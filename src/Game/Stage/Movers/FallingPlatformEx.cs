@@ -1,5 +1,3 @@
-using Tombfoolery.PlatformerKit;
-
 namespace VarnockGames.Platformer;
 
 /// <summary>A platform that falls only when it is told to, and ever faster.</summary>

@@ -1,5 +1,3 @@
-using Tombfoolery.PlatformerKit;
-
 namespace VarnockGames.Platformer;
 
 /// <summary>A moving platform that raises an event at the end of its path, and a frame later changes its layer.</summary>

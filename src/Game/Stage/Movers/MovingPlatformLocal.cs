@@ -1,5 +1,3 @@
-using Tombfoolery.PlatformerKit;
-
 namespace VarnockGames.Platformer;
 
 /// <summary>A moving platform whose path lies in its parent's space, and so travels with the parent.</summary>

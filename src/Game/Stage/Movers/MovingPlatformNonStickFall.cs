@@ -1,5 +1,3 @@
-using Tombfoolery.PlatformerKit;
-
 namespace VarnockGames.Platformer;
 
 /// <summary>A platform that moves only when allowed, and leaves its rider to keep up by itself.</summary>

@@ -1,5 +1,3 @@
-using Tombfoolery.PlatformerKit;
-
 namespace VarnockGames.Platformer;
 
 /// <summary>Carries a lifeless character along its path, and at the end wakes it and throws it.</summary>

@@ -1,5 +1,3 @@
-using Tombfoolery.PlatformerKit;
-
 namespace VarnockGames.Platformer;
 
 /// <summary>The game's own path follower. It is no <see cref="PathMover"/>, so it slides away from under whoever stands on it.</summary>

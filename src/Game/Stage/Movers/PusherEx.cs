@@ -1,5 +1,3 @@
-using Tombfoolery.PlatformerKit;
-
 namespace VarnockGames.Platformer;
 
 /// <summary>A pusher that characters pass through whenever it is not moving sideways.</summary>

@@ -1,5 +1,3 @@
-using VarnockGames.Platformer;
-
 namespace VarnockGames;
 
 /// <summary>Tints a character while it is inside.</summary>

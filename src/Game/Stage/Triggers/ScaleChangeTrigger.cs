@@ -1,5 +1,3 @@
-using VarnockGames.Platformer;
-
 namespace VarnockGames;
 
 /// <summary>Grows or shrinks a character.</summary>

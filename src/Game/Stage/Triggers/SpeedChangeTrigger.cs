@@ -1,5 +1,3 @@
-using VarnockGames.Platformer;
-
 namespace VarnockGames;
 
 /// <summary>Multiplies a character's running speed for good, anew with every activation.</summary>

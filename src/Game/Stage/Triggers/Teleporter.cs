@@ -1,6 +1,3 @@
-using Tombfoolery.PlatformerKit;
-using VarnockGames.Platformer;
-
 namespace VarnockGames;
 
 /// <summary>Sends whatever enters it to another place.</summary>

@@ -1,5 +1,3 @@
-using Tombfoolery.PlatformerKit;
-
 namespace VarnockGames;
 
 /// <summary>An invisible area that reacts to what enters and leaves it: at once or after a delay, a set number of times.</summary>

@@ -1,5 +1,3 @@
-using Tombfoolery.PlatformerKit;
-
 namespace VarnockGames;
 
 /// <summary>A tripwire that only a rising head sets off: every time, and with its event raised twice.</summary>

@@ -1,5 +1,3 @@
-using Tombfoolery.PlatformerKit;
-
 namespace VarnockGames;
 
 /// <summary>Counts the tries at a stage across its reloads.</summary>

@@ -1,5 +1,3 @@
-using Tombfoolery.PlatformerKit;
-
 namespace VarnockGames;
 
 /// <summary>Changes a stage as it starts, depending on the number of earlier tries: 0 on the first.</summary>

@@ -1,4 +1,3 @@
-using Tombfoolery.PlatformerKit;
 using Zorvane.Utils;
 
 namespace VarnockGames.Platformer;

@@ -1,6 +1,3 @@
-using System.Globalization;
-using Tombfoolery.PlatformerKit;
-
 namespace VarnockGames.Platformer;
 
 /// <summary>A slippery volume. The slip outlasts it, until the character meets another volume or a trigger on a platform layer.</summary>

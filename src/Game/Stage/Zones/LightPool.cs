@@ -1,5 +1,3 @@
-using Tombfoolery.PlatformerKit;
-
 namespace VarnockGames.Platformer;
 
 /// <summary>A round hole in the <see cref="DarknessOverlay"/>, with a warm glow in it that is as strong as the colour's alpha.</summary>

@@ -1,5 +1,3 @@
-using Tombfoolery.Services;
-
 namespace Zorvane.AdMob;
 
 /// <summary>The texts of the rewarded wait, and the built-in ids. The ids in force are those of <c>AdsConfigWraper</c>.</summary>

@@ -1,4 +1,3 @@
-using Tombfoolery.Services;
 using Placement = Zorvane.AdsMediation.AdPlacement.Type;
 
 namespace Zorvane.AdMob;

@@ -1,4 +1,3 @@
-using Tombfoolery.Services;
 using Zorvane.AdsMediation;
 using static Zorvane.AdMob.CacheAdmobAd;
 

@@ -1,5 +1,3 @@
-using Tombfoolery.Services;
-
 namespace Zorvane.AdMob;
 
 /// <summary>A load error that arose in the adapter itself, for code that expects one from the network.</summary>

@@ -1,5 +1,4 @@
 using System.Text.Json;
-using Tombfoolery.Services;
 using Zorvane.Firebase;
 
 namespace Zorvane.AdsMediation;

@@ -1,5 +1,4 @@
 using System.Globalization;
-using Tombfoolery.Services;
 
 namespace Zorvane.AppsFlyerWrapperNS;
 

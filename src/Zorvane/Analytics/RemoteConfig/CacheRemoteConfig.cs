@@ -1,5 +1,4 @@
 using System.Text.Json;
-using Tombfoolery.Services;
 
 namespace Zorvane.FirebaseManagerNS;
 

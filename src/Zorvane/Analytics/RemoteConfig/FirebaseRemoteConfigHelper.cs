@@ -1,4 +1,3 @@
-using Tombfoolery.Services;
 using Zorvane.FirebaseManagerNS;
 
 namespace Zorvane.Firebase;

@@ -1,5 +1,3 @@
-using Tombfoolery.Services;
-
 namespace Zorvane.Ump;
 
 /// <summary>The panel on which a developer makes this a test device, which is then shown the consent form wherever it is.</summary>

@@ -1,4 +1,3 @@
-using VarnockGames.Common;
 using Zorvane.AudioUtils;
 
 namespace VarnockGames;

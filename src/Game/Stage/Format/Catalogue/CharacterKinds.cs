@@ -1,5 +1,3 @@
-using Tombfoolery.PlatformerKit;
-
 namespace VarnockGames.Platformer;
 
 /// <summary>The player, and the kinds that walk, roll or fly under the same physics.</summary>

@@ -1,5 +1,3 @@
-using Tombfoolery.PlatformerKit;
-
 namespace VarnockGames.Platformer;
 
 /// <summary>The faint pictures on a stage's back wall, from lines such as "eye 9 14", "pillar 3 2 12" and "cat 5 2 1.5 flip".</summary>

@@ -1,5 +1,3 @@
-using Tombfoolery.PlatformerKit;
-
 namespace VarnockGames.Platformer;
 
 /// <summary>The kinds that have no place in the stage: they pass events on, or change the whole of it.</summary>

@@ -1,5 +1,3 @@
-using Tombfoolery.PlatformerKit;
-
 namespace VarnockGames.Platformer;
 
 /// <summary>The kinds that kill. Each hurts over less than it covers, so that a near miss is a miss.</summary>

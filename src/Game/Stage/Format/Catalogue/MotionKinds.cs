@@ -1,5 +1,3 @@
-using Tombfoolery.PlatformerKit;
-
 namespace VarnockGames.Platformer;
 
 /// <summary>The kinds that set a thing of another kind in motion. They come after that kind in its list.</summary>

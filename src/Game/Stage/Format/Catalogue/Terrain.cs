@@ -1,5 +1,3 @@
-using Tombfoolery.PlatformerKit;
-
 namespace VarnockGames.Platformer;
 
 /// <summary>Builds what the map's own characters stand for: ground, slopes, ledges, ice, spikes and coins.</summary>

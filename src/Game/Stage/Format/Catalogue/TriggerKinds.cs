@@ -1,5 +1,3 @@
-using Tombfoolery.PlatformerKit;
-
 namespace VarnockGames.Platformer;
 
 /// <summary>The kinds that react to being entered. With a "look", one that works once is a pick-up that vanishes when taken.</summary>

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace VarnockGames;
 
 /// <summary>A comparison together with its logical role.</summary>
