@@ -29,6 +29,21 @@ public class InterfaceTests
     });
 
     [Fact]
+    public void AKeyInTheFrameOfAClickMeetsTheShieldThatTheClickRaised() => FreshApp.Run(() =>
+    {
+        using var app = TestApp.Start();
+        List<string> heard = [];
+        SceneObject screen = NewCanvas();
+        AddButton(screen, "close", 0, 0, heard).Clicked += () => screen.AddBackdrop(Color.Clear);
+        app.Input = new FrameInput(Key.Pointer, Screen.Size / 2);
+        app.Step();
+        app.Input = new FrameInput(Key.Enter, Screen.Size / 2);
+        app.Step();
+
+        Assert.Equal(["close"], heard);
+    });
+
+    [Fact]
     public void TheFocusMovesSpatiallyStaysInAPopupAndComesBack() => FreshApp.Run(() =>
     {
         using var app = TestApp.Start();

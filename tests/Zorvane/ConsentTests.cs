@@ -38,6 +38,9 @@ public class ConsentTests
             using var app = StartConsentStep(new() { DataFolder = data.Path });
             Assert.Null(Form);
             AddPrivacyButton(app);
+
+            // Pressed twice before the overlay is up, it still opens one form.
+            Menus.Control("Privacy options").Require<Button>().Click();
             Click(app, "Privacy options");
             Assert.False(LoadingAnywhere.GetCachedLoadingScreen("LoadingScreen")!.GetRootObject().IsActive);
             app.Tap(Key.PadEast);

@@ -11,6 +11,7 @@ public sealed class ButtonShowConsentForm : Component
     internal bool autoAddListener = true;
 
     private ConsentFormShowFailed? onShowError;
+    private bool _isAsking;
 
     public delegate void ConsentFormShowFailed(string message);
 
@@ -23,11 +24,19 @@ public sealed class ButtonShowConsentForm : Component
 
     public void LoadAndShow()
     {
+        // The overlay comes a frame late and goes before the form is up, which leaves room for a second press.
+        if (_isAsking)
+        {
+            return;
+        }
+
+        _isAsking = true;
         UMPManager.RaiseToggleLoading(true);
 
         // The overlay takes all input, so it must not wait for ever on a service that says nothing.
         Routine timeout = After(Wait.RealSeconds(LoadTimeoutSeconds), () =>
         {
+            _isAsking = false;
             ReportError(null);
             UMPManager.RaiseToggleLoading(false);
         });
@@ -63,14 +72,15 @@ public sealed class ButtonShowConsentForm : Component
         }
     }
 
-    private void OnConsentFormShown(UMPManager.CallbackData callbackdata)
+    // The answer may come on any thread, and texts are looked up on the main one.
+    private void OnConsentFormShown(UMPManager.CallbackData callbackdata) => MainThread.Enqueue(() =>
     {
+        _isAsking = false;
         if (callbackdata.HasError())
         {
-            // The answer may come on any thread, and texts are looked up on the main one.
-            MainThread.Enqueue(() => ReportError(callbackdata.Message));
+            ReportError(callbackdata.Message);
         }
-    }
+    });
 
     private void ReportError(string? message) =>
         onShowError?.Invoke(LocalizationController.LocalizeError("CMP Form not supported on this device. {0}.", message));

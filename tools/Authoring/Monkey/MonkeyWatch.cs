@@ -11,8 +11,8 @@ internal sealed class MonkeyWatch
     // Longer than every time-out of the slowest service put together.
     private const double StuckSeconds = 60;
 
-    // What testers type into the debug menu is rightly refused with an error.
-    private static readonly string[] DebugMenuRefusals = ["could not be loaded", "Load skin "];
+    // What testers type or reset in the debug menu is rightly refused with an error.
+    private static readonly string[] DebugMenuRefusals = ["could not be loaded", "Load skin ", "no consent form"];
 
     private readonly SortedSet<string> _screens;
     private readonly Action<string> _report;

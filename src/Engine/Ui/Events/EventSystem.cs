@@ -51,6 +51,12 @@ public sealed class EventSystem : Component
 
         Targets.Refill();
         Pointer.Update(Input.Raw, Targets);
+        if (Input.Raw.WasPressed(Key.Pointer) || Input.Raw.WasReleased(Key.Pointer))
+        {
+            // The click may have raised a shield, which a key in the same frame must not slip past.
+            Targets.Refill();
+        }
+
         Keys.Update(Input.Raw, Targets);
         _demandCapture.Enabled = Keys.IsDemanded;
     }
