@@ -1,8 +1,8 @@
 extern alias build;
 
 using build::Tombfoolery.ContentBuild;
-using build::Tombfoolery.ContentBuild.Texts;
 using SQLite;
+using ContentException = build::Tombfoolery.Engine.ContentException;
 
 namespace Tombfoolery.Tests;
 
@@ -20,12 +20,13 @@ public class TextStepTests
     [Theory]
     [InlineData("\"Stop\":\n  english: Stop\n" + Play, 3, "The key 'Play' is already defined in 0.yaml, line 1.")]
     [InlineData("\"Stop\":\n  english: Stop\n\"Stop\":\n  english: Halt\n", 3, "Stop")]
-    [InlineData("\"Stop\":\n  englsh: Stop\n", 2, "'englsh' is not one of")]
+    [InlineData("\"Stop\":\n  englsh: Stop\n", 2, "Unknown field 'englsh'. Did you mean 'english'?")]
+    [InlineData("\"Stop\":\n  english: &stop Stop\n  malay: *stop\n  thai: *halt\n", 4, "Nothing above is marked '&halt'.")]
     public void AMistakeIsReportedWithItsFileAndLine(string source, int line, string message)
     {
-        SourceException error = Assert.Throws<SourceException>(() => FingerprintOf(Play, source));
+        ContentException error = Assert.Throws<ContentException>(() => FingerprintOf(Play, source));
 
-        Assert.Equal(("1.yaml", line), (Path.GetFileName(error.Location.File), error.Location.Line));
+        Assert.Equal(("1.yaml", line), (Path.GetFileName(error.File), error.Line));
         Assert.Contains(message, error.Message);
     }
 

@@ -1,6 +1,4 @@
 using Tombfoolery.ContentBuild;
-using Tombfoolery.ContentBuild.Sounds;
-using Tombfoolery.ContentBuild.Texts;
 
 if (args is not [string content] || !Directory.Exists(content))
 {
@@ -14,10 +12,10 @@ try
     SoundStep.Run(content);
     return 0;
 }
-catch (SourceException error)
+catch (ContentException error)
 {
     // MSBuild and editors recognise this form, and link to the line.
-    Console.Error.WriteLine($"{error.Location.File}({error.Location.Line}): error: {error.Message}");
+    Console.Error.WriteLine($"{error.File}({error.Line}): error: {error.Problem}");
     return 1;
 }
 catch (Exception error) when (error is IOException or UnauthorizedAccessException)

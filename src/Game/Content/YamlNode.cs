@@ -4,28 +4,34 @@ using YamlDotNet.Core.Events;
 namespace VarnockGames;
 
 /// <summary>A value, list or map of a content file, which names its own file and line when it is not what the reader expects.</summary>
+/// <remarks>The content build compiles this file too, so what needs the engine is in <c>YamlValues</c>.</remarks>
 public sealed class YamlNode
 {
     private readonly string? _text;
     private readonly List<YamlNode>? _items;
     private readonly List<(YamlNode Key, YamlNode Value)>? _entries;
 
-    private YamlNode(string file, IParser parser)
+    private YamlNode(string file, IParser parser, Dictionary<AnchorName, YamlNode> anchors)
     {
         (File, Line) = (file, parser.Current!.Start.Line);
         if (parser.TryConsume<SequenceStart>(out _))
         {
             for (_items = []; !parser.TryConsume<SequenceEnd>(out _);)
             {
-                _items.Add(new YamlNode(file, parser));
+                _items.Add(Read(file, parser, anchors));
             }
         }
         else if (parser.TryConsume<MappingStart>(out _))
         {
             for (_entries = []; !parser.TryConsume<MappingEnd>(out _);)
             {
-                var key = new YamlNode(file, parser);
-                _entries.Add((Find(key.Text) == null ? key : throw key.Error($"'{key.Text}' is given twice."), new YamlNode(file, parser)));
+                YamlNode key = Read(file, parser, anchors);
+                if (Find(key.Text) != null)
+                {
+                    throw key.Error($"'{key.Text}' is given twice.");
+                }
+
+                _entries.Add((key, Read(file, parser, anchors)));
             }
         }
         else
@@ -60,7 +66,7 @@ public sealed class YamlNode
             var parser = new Parser(scanner);
             parser.Consume<StreamStart>();
             parser.Consume<DocumentStart>();
-            var root = new YamlNode(file, parser);
+            YamlNode root = Read(file, parser, []);
             parser.Consume<DocumentEnd>();
             return root;
         }
@@ -98,17 +104,6 @@ public sealed class YamlNode
 
     public bool AsBool() => bool.TryParse(Text, out bool value) ? value : throw Error($"Expected true or false, not '{Text}'.");
 
-    /// <summary>Reads [x, y], or one number for both.</summary>
-    public Vector2 AsVector() => OneOrMany() switch
-    {
-        [var both] when !IsList => new Vector2(both.AsFloat()),
-        [var x, var y] => new Vector2(x.AsFloat(), y.AsFloat()),
-        _ => throw Error("Expected [x, y]."),
-    };
-
-    public Color AsColor() =>
-        Color.TryParse(Text, out Color color) ? color : throw Error($"Expected a quoted colour such as \"#f4c27a\", not '{Text}'.");
-
     public T AsEnum<T>() where T : struct, Enum => (T)AsEnum(typeof(T));
 
     public object AsEnum(Type type) => Text is [var first, ..] && char.IsLetter(first) && Enum.TryParse(type, Text, true, out object? value)
@@ -137,4 +132,23 @@ public sealed class YamlNode
     /// <summary>The error for a name that is not among the known ones, suggesting the nearest.</summary>
     public ContentException Unknown(string what, string name, IEnumerable<string> known) =>
         Error($"Unknown {what} '{name}'." + (Spelling.Nearest(name, known) is { } nearest ? $" Did you mean '{nearest}'?" : ""));
+
+    /// <summary>Reads the next node; "*name" stands for the one that was marked "&amp;name" earlier.</summary>
+    private static YamlNode Read(string file, IParser parser, Dictionary<AnchorName, YamlNode> anchors)
+    {
+        if (parser.TryConsume<AnchorAlias>(out AnchorAlias? alias))
+        {
+            return anchors.GetValueOrDefault(alias.Value)
+                ?? throw new ContentException(file, alias.Start.Line, $"Nothing above is marked '&{alias.Value}'.");
+        }
+
+        AnchorName anchor = parser.Current is NodeEvent start ? start.Anchor : AnchorName.Empty;
+        var node = new YamlNode(file, parser, anchors);
+        if (!anchor.IsEmpty)
+        {
+            anchors[anchor] = node;
+        }
+
+        return node;
+    }
 }

@@ -1,6 +1,4 @@
-using Tombfoolery.ContentBuild.Sounds.Synthesis;
-
-namespace Tombfoolery.ContentBuild.Sounds;
+namespace Tombfoolery.ContentBuild;
 
 /// <summary>Reads one entry of effects.yaml into a score.</summary>
 internal static class EffectReader
@@ -8,17 +6,17 @@ internal static class EffectReader
     // A layer of an effect has no note to take its length from.
     private const double DefaultLength = 0.25;
 
-    public static Sound Read(SourceNode effect, IReadOnlyDictionary<string, Instrument> instruments)
+    public static Sound Read(YamlNode effect, IReadOnlyDictionary<string, Instrument> instruments)
     {
         effect.AllowOnly("peak", "room", "loop", "layers", "phrases");
 
         var notes = new List<Note>();
-        if (effect.Find("layers") is SourceNode layers)
+        if (effect.Find("layers") is YamlNode layers)
         {
             notes.Add(new Note(InstrumentReader.Read(layers), Start: 0, DefaultLength, Note.Unpitched, Level: 1));
         }
 
-        foreach (SourceNode phrase in effect.Find("phrases")?.Items ?? [])
+        foreach (YamlNode phrase in effect.Find("phrases")?.Items ?? [])
         {
             phrase.AllowOnly("play", "notes", "step", "at", "level");
             double start = phrase.Find("at")?.Number(0, 10) ?? 0;
@@ -29,7 +27,7 @@ internal static class EffectReader
         }
 
         return new Sound(
-            effect.Location,
+            effect,
             notes,
             effect["peak"].Number(-60, 0),
             effect.Find("room")?.Number(0, 1) ?? 0,

@@ -1,6 +1,4 @@
-using Tombfoolery.ContentBuild.Sounds.Synthesis;
-
-namespace Tombfoolery.ContentBuild.Sounds;
+namespace Tombfoolery.ContentBuild;
 
 /// <summary>Reads stacks of layers, in the form that the top of instruments.yaml describes.</summary>
 internal static class InstrumentReader
@@ -12,14 +10,14 @@ internal static class InstrumentReader
 
     private static readonly Dictionary<string, Wave> s_waves = Enum.GetValues<Wave>().ToDictionary(KeyOf);
 
-    public static Dictionary<string, Instrument> ReadAll(SourceNode root)
+    public static Dictionary<string, Instrument> ReadAll(YamlNode root)
     {
         return root.Entries.ToDictionary(entry => entry.Key.Text, entry => Read(entry.Value));
     }
 
-    public static Instrument Read(SourceNode layers) => new([.. layers.Items.Select(ReadLayer)]);
+    public static Instrument Read(YamlNode layers) => new([.. layers.Items.Select(ReadLayer)]);
 
-    private static Layer ReadLayer(SourceNode layer)
+    private static Layer ReadLayer(YamlNode layer)
     {
         layer.AllowOnly(
             "wave", "at", "length", "pitch", "ratio", "level", "attack", "decay", "release",
@@ -52,13 +50,13 @@ internal static class InstrumentReader
         };
     }
 
-    private static Wobble? ReadWobble(SourceNode? wobble, double deepest)
+    private static Wobble? ReadWobble(YamlNode? wobble, double deepest)
     {
         wobble?.AllowOnly("rate", "depth");
         return wobble is null ? null : new Wobble(wobble["rate"].Number(0.1, 200), ReadCurve(wobble["depth"], 0, deepest)!);
     }
 
-    private static Curve? ReadCurve(SourceNode? curve, double least, double most)
+    private static Curve? ReadCurve(YamlNode? curve, double least, double most)
     {
         if (curve is not { IsMap: true })
         {

@@ -1,6 +1,4 @@
-using Tombfoolery.ContentBuild.Sounds.Synthesis;
-
-namespace Tombfoolery.ContentBuild.Sounds;
+namespace Tombfoolery.ContentBuild;
 
 /// <summary>Plays a score into finished samples, and refuses a result that would clip or click.</summary>
 internal static class Mixer
@@ -24,19 +22,19 @@ internal static class Mixer
         float peak = Signal.Peak(samples);
         if (!float.IsNormal(peak))
         {
-            throw new SourceException(sound.Location, "This sound is silent.");
+            throw sound.Source.Error("This sound is silent.");
         }
 
         var finished = new float[samples.Length];
         Signal.Mix(samples, finished, Signal.Gain(sound.Peak) / peak);
         if (Signal.Peak(finished) * short.MaxValue >= short.MaxValue - 1)
         {
-            throw new SourceException(sound.Location, "This sound clips: lower its peak.");
+            throw sound.Source.Error("This sound clips: lower its peak.");
         }
 
         if (sound.Loop is not null && JumpsAtSeam(finished))
         {
-            throw new SourceException(sound.Location, "This loop clicks at its seam: soften the attack that starts it.");
+            throw sound.Source.Error("This loop clicks at its seam: soften the attack that starts it.");
         }
 
         return finished;

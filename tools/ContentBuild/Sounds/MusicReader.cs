@@ -1,6 +1,4 @@
-using Tombfoolery.ContentBuild.Sounds.Synthesis;
-
-namespace Tombfoolery.ContentBuild.Sounds;
+namespace Tombfoolery.ContentBuild;
 
 /// <summary>Reads music.yaml into a looping score.</summary>
 internal sealed class MusicReader
@@ -19,38 +17,38 @@ internal sealed class MusicReader
     private readonly double _swing;
     private int _barsRead;
 
-    private MusicReader(SourceNode music, IReadOnlyDictionary<string, Instrument> instruments)
+    private MusicReader(YamlNode music, IReadOnlyDictionary<string, Instrument> instruments)
     {
         _instruments = instruments;
         _barLength = BeatsPerBar * 60 / music["tempo"].Number(40, 240);
         _swing = music["swing"].Number(0, 0.5);
-        foreach ((SourceNode player, SourceNode level) in music["band"].Entries)
+        foreach ((YamlNode player, YamlNode level) in music["band"].Entries)
         {
             _levels[player.Text] = Signal.Gain(level.Number(-120, 20));
         }
     }
 
-    public static Sound Read(SourceNode music, IReadOnlyDictionary<string, Instrument> instruments)
+    public static Sound Read(YamlNode music, IReadOnlyDictionary<string, Instrument> instruments)
     {
         music.AllowOnly("tempo", "swing", "peak", "room", "band", "form", "sections");
 
         var reader = new MusicReader(music, instruments);
         var sections = music["sections"].Entries.ToDictionary(entry => entry.Key.Text, entry => entry.Value);
-        foreach (SourceNode name in music["form"].Items)
+        foreach (YamlNode name in music["form"].Items)
         {
             reader.ReadSection(name.Choose(sections));
         }
 
         double length = reader._barsRead > 0 ? reader._barsRead * reader._barLength : throw music["form"].Error("No bars.");
-        return new Sound(music.Location, reader._notes, music["peak"].Number(-60, 0), music["room"].Number(0, 1), length);
+        return new Sound(music, reader._notes, music["peak"].Number(-60, 0), music["room"].Number(0, 1), length);
     }
 
-    private void ReadSection(SourceNode section)
+    private void ReadSection(YamlNode section)
     {
-        int barCount = section.Entries.Select(line => line.Value.Items.Count()).DefaultIfEmpty().Max();
-        foreach ((SourceNode player, SourceNode line) in section.Entries)
+        int barCount = section.Entries.Select(line => line.Value.Items.Count).DefaultIfEmpty().Max();
+        foreach ((YamlNode player, YamlNode line) in section.Entries)
         {
-            SourceNode[] bars = [.. line.Items];
+            YamlNode[] bars = [.. line.Items];
             if (bars.Length == 0 || barCount % bars.Length != 0)
             {
                 throw player.Error($"{bars.Length} bars cannot be repeated to fill a section of {barCount}.");
@@ -65,7 +63,7 @@ internal sealed class MusicReader
         _barsRead += barCount;
     }
 
-    private void ReadBar(SourceNode bar, SourceNode player, double barStart)
+    private void ReadBar(YamlNode bar, YamlNode player, double barStart)
     {
         int steps = Notation.CountSteps(bar);
         if (steps == 0 || SixteenthsPerBar % steps != 0)

@@ -1,7 +1,6 @@
 using System.Text.RegularExpressions;
-using Tombfoolery.ContentBuild.Sounds.Synthesis;
 
-namespace Tombfoolery.ContentBuild.Sounds;
+namespace Tombfoolery.ContentBuild;
 
 /// <summary>Reads a line of steps such as "D4! . F#4 - A4+D5 x?", in the form that the top of music.yaml describes.</summary>
 internal static partial class Notation
@@ -9,10 +8,10 @@ internal static partial class Notation
     private const string Rest = ".";
     private const string Hold = "-";
 
-    public static int CountSteps(SourceNode line) => Split(line).Length;
+    public static int CountSteps(YamlNode line) => Split(line).Length;
 
     /// <summary>The notes of a line, with the first step at time zero and each lasting <paramref name="step"/> seconds.</summary>
-    public static IEnumerable<Note> Read(SourceNode line, Instrument instrument, double step)
+    public static IEnumerable<Note> Read(YamlNode line, Instrument instrument, double step)
     {
         string[] steps = Split(line);
         for (int i = 0; i < steps.Length; i++)
@@ -41,9 +40,9 @@ internal static partial class Notation
         }
     }
 
-    private static string[] Split(SourceNode line) => line.Text.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+    private static string[] Split(YamlNode line) => line.Text.Split(' ', StringSplitOptions.RemoveEmptyEntries);
 
-    private static double PitchOf(string name, SourceNode line)
+    private static double PitchOf(string name, YamlNode line)
     {
         if (name == "x")
         {

@@ -1,6 +1,4 @@
-using Tombfoolery.ContentBuild.Sounds.Synthesis;
-
-namespace Tombfoolery.ContentBuild.Sounds;
+namespace Tombfoolery.ContentBuild;
 
 /// <summary>Synthesises the music and the effects from their sources in the Sounds folder.</summary>
 internal static class SoundStep
@@ -11,16 +9,16 @@ internal static class SoundStep
         string instrumentsFile = Path.Combine(folder, "instruments.yaml");
         string effectsFile = Path.Combine(folder, "effects.yaml");
         string musicFile = Path.Combine(folder, "music.yaml");
-        Dictionary<string, Instrument> instruments = InstrumentReader.ReadAll(SourceNode.Load(instrumentsFile));
+        Dictionary<string, Instrument> instruments = InstrumentReader.ReadAll(YamlNode.Load(instrumentsFile));
 
         var stale = new List<(string Path, Sound Sound)>();
         string musicPath = Path.Combine(folder, "Bgm", "BGM.wav");
         if (!GeneratedFile.IsUpToDate(musicPath, instrumentsFile, musicFile))
         {
-            stale.Add((musicPath, MusicReader.Read(SourceNode.Load(musicFile), instruments)));
+            stale.Add((musicPath, MusicReader.Read(YamlNode.Load(musicFile), instruments)));
         }
 
-        foreach ((SourceNode name, SourceNode effect) in SourceNode.Load(effectsFile).Entries)
+        foreach ((YamlNode name, YamlNode effect) in YamlNode.Load(effectsFile).Entries)
         {
             string path = Path.Combine(folder, "Sfx", FileNameOf(name));
             if (!GeneratedFile.IsUpToDate(path, instrumentsFile, effectsFile))
@@ -37,7 +35,7 @@ internal static class SoundStep
         }
     }
 
-    private static string FileNameOf(SourceNode name)
+    private static string FileNameOf(YamlNode name)
     {
         return name.Text.Length > 0 && name.Text.All(letter => char.IsAsciiLetterOrDigit(letter) || letter == '_')
             ? $"{name.Text}.wav"

@@ -1,6 +1,4 @@
-using Tombfoolery.ContentBuild.Sounds.Synthesis;
-
-namespace Tombfoolery.ContentBuild.Sounds;
+namespace Tombfoolery.ContentBuild;
 
 /// <summary>Writes samples as a 16-bit mono WAV file.</summary>
 internal static class WavFile

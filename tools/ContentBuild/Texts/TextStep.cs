@@ -3,7 +3,7 @@ using System.Text;
 using SQLite;
 using Zorvane.LocalizationTool;
 
-namespace Tombfoolery.ContentBuild.Texts;
+namespace Tombfoolery.ContentBuild;
 
 /// <summary>Makes the text database from the sources in the Texts folder.</summary>
 internal static class TextStep
@@ -20,21 +20,21 @@ internal static class TextStep
     private static List<LocalizeData> Read(string folder)
     {
         string[] languages = [.. Table.Columns.Select(column => column.Name).Where(name => name != nameof(LocalizeData.key))];
-        Dictionary<string, SourceLocation> defined = [];
+        Dictionary<string, YamlNode> defined = [];
         List<LocalizeData> rows = [];
         foreach (string file in Directory.GetFiles(folder, "*.yaml").Order(StringComparer.Ordinal))
         {
-            foreach ((SourceNode key, SourceNode texts) in SourceNode.Load(file).Entries)
+            foreach ((YamlNode key, YamlNode texts) in YamlNode.Load(file).Entries)
             {
-                if (!defined.TryAdd(key.Text, key.Location))
+                if (!defined.TryAdd(key.Text, key))
                 {
-                    SourceLocation first = defined[key.Text];
+                    YamlNode first = defined[key.Text];
                     throw key.Error($"The key '{key.Text}' is already defined in {Path.GetFileName(first.File)}, line {first.Line}.");
                 }
 
                 texts.AllowOnly(languages);
                 var row = new LocalizeData { key = key.Text };
-                foreach ((SourceNode language, SourceNode text) in texts.Entries)
+                foreach ((YamlNode language, YamlNode text) in texts.Entries)
                 {
                     Table.FindColumn(language.Text).SetValue(row, text.Text);
                 }

@@ -1,4 +1,4 @@
-namespace Tombfoolery.ContentBuild.Sounds.Synthesis;
+namespace Tombfoolery.ContentBuild;
 
 /// <summary>A value that moves through points in time and holds still before the first and after the last.</summary>
 internal sealed class Curve(params (double Time, double Value)[] points)

@@ -1,4 +1,4 @@
-namespace Tombfoolery.ContentBuild.Sounds.Synthesis;
+namespace Tombfoolery.ContentBuild;
 
 /// <summary>A two-pole state-variable filter, which stays stable however fast its cutoff is swept.</summary>
 internal sealed class Filter(FilterKind kind, double resonance = Filter.Flat)

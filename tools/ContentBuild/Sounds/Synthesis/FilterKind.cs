@@ -1,4 +1,4 @@
-namespace Tombfoolery.ContentBuild.Sounds.Synthesis;
+namespace Tombfoolery.ContentBuild;
 
 /// <summary>Which side of its cutoff a filter lets through.</summary>
 internal enum FilterKind

@@ -1,4 +1,4 @@
-namespace Tombfoolery.ContentBuild.Sounds.Synthesis;
+namespace Tombfoolery.ContentBuild;
 
 /// <summary>A stack of layers that sound together for each note.</summary>
 internal sealed class Instrument(IReadOnlyList<Layer> layers)

@@ -1,4 +1,4 @@
-namespace Tombfoolery.ContentBuild.Sounds.Synthesis;
+namespace Tombfoolery.ContentBuild;
 
 /// <summary>One wave with its filters and envelope, of which instruments and effects are stacks.</summary>
 internal sealed record Layer

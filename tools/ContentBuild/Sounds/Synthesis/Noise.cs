@@ -1,4 +1,4 @@
-namespace Tombfoolery.ContentBuild.Sounds.Synthesis;
+namespace Tombfoolery.ContentBuild;
 
 /// <summary>A xorshift generator, written out so that the sounds stay the same whatever the runtime's own does.</summary>
 internal sealed class Noise(int seed)

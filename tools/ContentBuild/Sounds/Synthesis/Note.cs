@@ -1,4 +1,4 @@
-namespace Tombfoolery.ContentBuild.Sounds.Synthesis;
+namespace Tombfoolery.ContentBuild;
 
 /// <summary>One stroke of an instrument, with its times in seconds and its pitch in hertz.</summary>
 internal readonly record struct Note(Instrument Instrument, double Start, double Length, double Pitch, double Level)

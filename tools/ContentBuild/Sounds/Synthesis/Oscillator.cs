@@ -1,4 +1,4 @@
-namespace Tombfoolery.ContentBuild.Sounds.Synthesis;
+namespace Tombfoolery.ContentBuild;
 
 /// <summary>Makes the simple waves, with their corners rounded by polynomials so that they do not alias.</summary>
 internal sealed class Oscillator(Wave wave, Noise noise)

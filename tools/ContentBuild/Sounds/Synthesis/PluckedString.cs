@@ -1,4 +1,4 @@
-namespace Tombfoolery.ContentBuild.Sounds.Synthesis;
+namespace Tombfoolery.ContentBuild;
 
 /// <summary>A string: a displaced delay line whose echo grows duller on every round trip.</summary>
 internal sealed class PluckedString

@@ -1,4 +1,4 @@
-namespace Tombfoolery.ContentBuild.Sounds.Synthesis;
+namespace Tombfoolery.ContentBuild;
 
 /// <summary>A small stone room, made of damped echoes in parallel and then diffusers in series.</summary>
 internal static class Reverb

@@ -1,4 +1,4 @@
-namespace Tombfoolery.ContentBuild.Sounds.Synthesis;
+namespace Tombfoolery.ContentBuild;
 
 /// <summary>The sample rate and the arithmetic that all of the synthesiser shares.</summary>
 internal static class Signal

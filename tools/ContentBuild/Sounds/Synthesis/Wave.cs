@@ -1,4 +1,4 @@
-namespace Tombfoolery.ContentBuild.Sounds.Synthesis;
+namespace Tombfoolery.ContentBuild;
 
 /// <summary>The raw material of a layer.</summary>
 internal enum Wave

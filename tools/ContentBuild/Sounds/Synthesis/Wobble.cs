@@ -1,4 +1,4 @@
-namespace Tombfoolery.ContentBuild.Sounds.Synthesis;
+namespace Tombfoolery.ContentBuild;
 
 /// <summary>A slow sine that shakes a layer's pitch or level.</summary>
 internal sealed record Wobble(double Rate, Curve Depth)
