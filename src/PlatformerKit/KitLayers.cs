@@ -25,7 +25,6 @@ public static class KitLayers
     public static readonly int Projectiles = Layers.Named("Projectiles");
 
     public static readonly LayerMask PlayerMask = LayerMask.Of(Player);
-    public static readonly LayerMask CharactersMask = LayerMask.Of(Player, Enemies);
 
     /// <summary>What is solid from every side.</summary>
     public static readonly LayerMask ObstaclesMask = LayerMask.Of(Platforms, MovingPlatforms);

@@ -4,7 +4,6 @@ namespace Tombfoolery.Engine;
 public enum LogType
 {
     Error,
-    Assert,
     Warning,
     Log,
     Exception,

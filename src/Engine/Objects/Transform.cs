@@ -62,11 +62,9 @@ public class Transform
 
     public Vector2 Scale => _localScale * (Parent?.Scale ?? Vector2.One);
 
-    public Vector2 Right => Vector2.UnitX.Rotated(Rotation);
-
     public Vector2 Up => Vector2.UnitY.Rotated(Rotation);
 
-    public Matrix3x2 ToWorld
+    internal Matrix3x2 ToWorld
     {
         get
         {

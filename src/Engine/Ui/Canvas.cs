@@ -14,7 +14,7 @@ public sealed class Canvas : Component
     /// <summary>The camera this canvas has been given; whoever stacks screens leaves such a canvas's order alone.</summary>
     public Camera? Camera { get; set; }
 
-    public bool IsInWorld { get; private init; }
+    internal bool IsInWorld { get; private init; }
 
     /// <summary>From the positions of this canvas's objects to screen pixels.</summary>
     public Matrix3x2 ToScreen => IsInWorld

@@ -22,7 +22,7 @@ public sealed class Character : Component
 
     public Health? Health => field ??= Get<Health>();
 
-    public Animator? Animator { get; private set; }
+    internal Animator? Animator { get; private set; }
 
     public InputManager? LinkedInput { get; private set; }
 
@@ -32,10 +32,10 @@ public sealed class Character : Component
 
     public Facing Facing { get; set; } = Facing.Right;
 
-    public bool IsFacingRight => Facing == Facing.Right;
+    private bool IsFacingRight => Facing == Facing.Right;
 
     /// <summary>Alive, not frozen, and the game is not paused.</summary>
-    public bool CanAct => Condition == CharacterCondition.Normal && Time.Delta > 0;
+    internal bool CanAct => Condition == CharacterCondition.Normal && Time.Delta > 0;
 
     protected override int HookOrder => KitOrder.Characters;
 

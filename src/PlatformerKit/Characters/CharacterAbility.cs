@@ -15,7 +15,7 @@ public abstract class CharacterAbility : Component
     public Character Character => field ??=
         Owner.GetInParents<Character>() ?? throw new InvalidOperationException($"{this} does not belong to a character.");
 
-    public bool IsInitialized { get; private set; }
+    private bool IsInitialized { get; set; }
 
     /// <summary>Permitted, and the character is able to act.</summary>
     public bool CanRun => IsPermitted && Character.CanAct;

@@ -39,9 +39,9 @@ public class Health : Component
     private bool _takesDamage = true;
     private double _invincibleUntil;
 
-    public float HitPoints { get; private set; }
+    private float HitPoints { get; set; }
 
-    public bool IsDead { get; private set; }
+    internal bool IsDead { get; private set; }
 
     public bool CanBeHurt => _takesDamage && !ImmuneToDamage && !IsDead;
 
@@ -52,7 +52,7 @@ public class Health : Component
     public void EnableDamage() => _takesDamage = true;
 
     /// <summary>The part of a body that can be hurt.</summary>
-    public Rect HurtBoxOf(Collider body)
+    internal Rect HurtBoxOf(Collider body)
     {
         bool isOnItsSide = Character is { Motor.Up.Y: 0 };
         Vector2 share = isOnItsSide ? new Vector2(HurtShare.Y, HurtShare.X) : HurtShare;

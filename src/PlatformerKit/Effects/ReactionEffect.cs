@@ -4,7 +4,7 @@ namespace Tombfoolery.PlatformerKit;
 public abstract class ReactionEffect
 {
     /// <summary>The value of <see cref="Repeats"/> that goes on until the effect is stopped.</summary>
-    public const int Forever = -1;
+    private const int Forever = -1;
 
     [Authored]
     public bool Active = true;

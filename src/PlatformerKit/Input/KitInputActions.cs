@@ -19,7 +19,7 @@ public sealed class KitInputActions : InputActionSet
     public ButtonAction this[ButtonId id] => _buttons[(int)id];
 
     /// <summary>Buttons that no ability reads have no keys.</summary>
-    public static Key KeysOf(ButtonId id) => id switch
+    internal static Key KeysOf(ButtonId id) => id switch
     {
         ButtonId.Jump => Key.Space | Key.Up | Key.W | Key.PadSouth,
         ButtonId.Pause => Key.PadStart,

@@ -56,15 +56,15 @@ public class CharacterMotor : Component
     public Vector2 Feet => Bounds.Center - Up * Bounds.Size / 2;
 
     /// <summary>Holds the character exactly where it is put, whatever is there.</summary>
-    public bool IsFrozen { get; set; }
+    internal bool IsFrozen { get; set; }
 
-    public Collider? StandingOn => _body.StandingOn;
+    internal Collider? StandingOn => _body.StandingOn;
 
     /// <summary>That of the ground's <see cref="SurfaceModifier"/>, or 0 without one.</summary>
     public float Friction { get; private set; }
 
     /// <summary>The mover that is carrying the character.</summary>
-    public PathMover? MovingPlatform { get; private set; }
+    private PathMover? MovingPlatform { get; set; }
 
     public PathMover? PusherPlatform { get; private set; }
 

@@ -38,7 +38,7 @@ public class TriggerTests
             SceneObject bare = root.AddZone(-5);
             var teleporter = new Teleporter { Destination = root.Transform };
             TrapTriggerBase[] triggers = [new ColorChangeZoneTrigger(), new ScaleChangeTrigger(), new TapFlightTrigger(), teleporter];
-            Array.ForEach(triggers, trigger => bare.Add(trigger).TargetLayerMask = KitLayers.CharactersMask);
+            Array.ForEach(triggers, trigger => bare.Add(trigger).TargetLayerMask = LayerMask.Of(KitLayers.Player, KitLayers.Enemies));
             root.AddZone(2).Add(new SpeedChangeTrigger { _numberOfActivation = 2 });
             root.AddZone(4).Add(new ColorChangeZoneTrigger { _targetColor = Color.Black, _disableOnTrigger = true });
             root.AddZone(6).Add(new Teleporter { Destination = root.AddChild("Far", new Vector2(12, 0.01f)).Transform });
