@@ -8,7 +8,8 @@ public class StageToolTests
     private const string Scripts = "solution: [hold right]\nblunder: [hold left]";
 
     // Holding right runs into the spikes unless the player waits for them to go.
-    private const string Gate = "gate: { kind: spikes, at: [8, 2], size: [1, 3], facing: left }\n  wire: { kind: trigger, at: [6, 2], size: [1, 3], onEnter: ";
+    private const string Gate =
+        "gate: { kind: spikes, at: [8, 2], size: [1, 3], facing: left }\n  wire: { kind: trigger, at: [6, 2], size: [1, 3], onEnter: ";
 
     [Fact]
     public void AMistakeIsReportedWithItsLineAndTheNearestName() => FreshApp.Run(() =>
@@ -53,7 +54,7 @@ public class StageToolTests
     [InlineData("gate.Hide after 1 }", "right to 6, stop, wait 1.3, hold right", "stop", "the blunder was still alive")]
     [InlineData("gate.Hide after 1 }", "right to 7.9, stop, wait 1.3, hold right", "hold right", "late run")]
     [InlineData("gate.Hide }", "hold right", "hold left", "won by only holding right")]
-    public void AStageIsProvedOnlyWhenEveryPartOfTheProofHolds(string link, string solution, string blunder, string? failure) => FreshApp.Run(() =>
+    public void AStageIsProvedOnlyByTheWholeProof(string link, string solution, string blunder, string? failure) => FreshApp.Run(() =>
     {
         using var bench = new StageBench(playsAlternatives: false);
         Replace(1000, Corridor(Gate + link, $"solution: [{solution}]\nblunder: [{blunder}]"));

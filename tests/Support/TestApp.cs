@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Zorvane.Firebase;
 
 namespace Tombfoolery.Tests;
@@ -51,7 +52,7 @@ internal sealed class TestApp : HeadlessHost
         _unexpected.RemoveAll(entry => entry.Contains(part, StringComparison.Ordinal));
     }
 
-    public void RunUntil(Func<bool> condition, double maxSeconds = 30, [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = "") =>
+    public void RunUntil(Func<bool> condition, double maxSeconds = 30, [CallerArgumentExpression(nameof(condition))] string what = "") =>
         Assert.True(TryRunUntil(condition, maxSeconds), $"Still not true after {maxSeconds} s: {what}");
 
     public override void Dispose()

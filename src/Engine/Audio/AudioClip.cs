@@ -26,7 +26,8 @@ public sealed class AudioClip
         bool isWhole = stream.ReadAtLeast(header, HeaderBytes, throwOnEndOfStream: false) == HeaderBytes;
         int sampleRate = BinaryPrimitives.ReadInt32LittleEndian(header[24..]);
         (int channels, int bits) = (header[22], header[34]);
-        if (!isWhole || !header.StartsWith("RIFF"u8) || !header[36..].StartsWith("data"u8) || (channels, bits) != (1, 16) || sampleRate <= 0)
+        bool isPlainWav = isWhole && header.StartsWith("RIFF"u8) && header[36..].StartsWith("data"u8);
+        if (!isPlainWav || (channels, bits) != (1, 16) || sampleRate <= 0)
         {
             throw new ContentException(file, 1, "This is not a plain 16-bit mono WAV file.");
         }

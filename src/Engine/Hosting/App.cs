@@ -44,7 +44,9 @@ public static class App
         Resources.RegisterFileKind(".wav", AudioClip.Read);
     }
 
-    /// <summary>For a host that started the app on another thread, which has ended: the calling thread is the main one from now on.</summary>
+    /// <summary>
+    /// For a host that started the app on another thread, which has ended: the calling thread is the main one from now on.
+    /// </summary>
     public static void MoveToThisThread() => MainThread.Claim();
 
     /// <summary>Runs one frame. Without a <paramref name="picture"/> to fill, nothing is drawn.</summary>

@@ -36,7 +36,8 @@ public class DamagedDataTests
     {
         using var data = new TempFolder();
         string record = $$"""{"stageSavesData":null,"winCount":{{stage}},"lastPlayedStageID":{{stage}}}""";
-        File.WriteAllText(data.File("prefs.json"), new JsonObject { ["USER_STAGE_PROGRESS"] = record, ["OPEN_COUNT"] = stage }.ToJsonString());
+        var preferences = new JsonObject { ["USER_STAGE_PROGRESS"] = record, ["OPEN_COUNT"] = stage };
+        File.WriteAllText(data.File("prefs.json"), preferences.ToJsonString());
 
         FreshApp.Run(() =>
         {

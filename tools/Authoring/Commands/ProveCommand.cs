@@ -27,7 +27,8 @@ internal sealed class ProveCommand : Command
         return failed == 0 && !results.IsEmpty ? 0 : 1;
     }
 
-    private static void Work(bool alternatives, ConcurrentQueue<int> numbers, bool withTrace, ConcurrentDictionary<string, (bool, string)> results) =>
+    private static void Work(
+        bool alternatives, ConcurrentQueue<int> numbers, bool withTrace, ConcurrentDictionary<string, (bool, string)> results) =>
         FreshApp.Run(() =>
         {
             using var bench = new StageBench(alternatives);

@@ -30,7 +30,8 @@ internal static class MonkeyRun
         }
 
         Directory.Delete(data, recursive: true);
-        output.WriteLine($"Seed {seed}: {frames} frames, {starts} starts, {wins} stages won, {faults.Count} faults. Seen: {string.Join(' ', screens)}");
+        output.WriteLine(
+            $"Seed {seed}: {frames} frames, {starts} starts, {wins} stages won, {faults.Count} faults. Seen: {string.Join(' ', screens)}");
         return faults;
     }
 
@@ -46,7 +47,8 @@ internal static class MonkeyRun
         host.Device.Culture = System.Globalization.CultureInfo.GetCultureInfo(Pick(dice, Cultures));
         if (lastProgress == null)
         {
-            UserStageProgress.Instance.Data.lastPlayedStageID = dice.Next(4) == 0 ? 1 : dice.Next(1, StageId.All().Count(id => !id.IsAlternative) + 1);
+            int lastStage = StageId.All().Count(id => !id.IsAlternative);
+            UserStageProgress.Instance.Data.lastPlayedStageID = dice.Next(4) == 0 ? 1 : dice.Next(1, lastStage + 1);
             UserStageProgress.Instance.Save();
         }
         else if (MonkeyWatch.Progress != lastProgress)

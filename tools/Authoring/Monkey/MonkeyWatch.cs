@@ -20,7 +20,10 @@ internal sealed class MonkeyWatch
     private int _wins;
     private int _skins;
 
-    /// <summary>Services that fail are reported with error lines, so those are faults only when <paramref name="allowsErrors"/> is false.</summary>
+    /// <summary>
+    /// Services that fail are reported with error lines, so those are faults only when <paramref name="allowsErrors"/> is
+    /// false.
+    /// </summary>
     public MonkeyWatch(SortedSet<string> screens, Action<string> report, bool allowsErrors)
     {
         (_screens, _report) = (screens, report);
@@ -41,7 +44,8 @@ internal sealed class MonkeyWatch
         $"stage {UserStageProgress.Instance.Data.lastPlayedStageID}, {UserStageProgress.Instance.Data.winCount} wins, "
         + $"{UserInventory.Instance.GetItemOwnedAmount(ItemsId.LifeItemId)} lives, {Skins} skins";
 
-    private static int Skins => UserInventory.Instance.Data.itemsOwned.Count(item => item is { Key: ['s', ..] and not "skin_Mummy", Value: > 0 });
+    private static int Skins =>
+        UserInventory.Instance.Data.itemsOwned.Count(item => item is { Key: ['s', ..] and not "skin_Mummy", Value: > 0 });
 
     public void Look()
     {

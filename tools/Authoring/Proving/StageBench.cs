@@ -34,7 +34,9 @@ internal sealed class StageBench : IDisposable
 
     public static string DieReason => GamePlatformerController.Instance?.SessionData.DieReason ?? "death";
 
-    /// <summary>Shares the stages out among fresh apps on all cores; <paramref name="work"/> is run as <see cref="FreshApp"/> runs it.</summary>
+    /// <summary>
+    /// Shares the stages out among fresh apps on all cores; <paramref name="work"/> is run as <see cref="FreshApp"/> runs it.
+    /// </summary>
     public static void InParallel(List<StageId> stages, Action<bool, ConcurrentQueue<int>> work)
     {
         const int StagesWorthAnApp = 3;

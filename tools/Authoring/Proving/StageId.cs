@@ -18,7 +18,9 @@ internal readonly record struct StageId(int Number, bool IsAlternative = false)
     }
 
     public static StageId Parse(string text) =>
-        TryParse(text, out StageId id) ? id : throw new ArgumentException($"'{text}' is not a stage: write 7, 7b or a range such as 11-20.");
+        TryParse(text, out StageId id)
+            ? id
+            : throw new ArgumentException($"'{text}' is not a stage: write 7, 7b or a range such as 11-20.");
 
     public static List<StageId> All() => [.. InFolder("Stages", false), .. InFolder("Stage2", true)];
 

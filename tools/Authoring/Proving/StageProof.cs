@@ -1,6 +1,8 @@
 namespace Tombfoolery.Authoring;
 
-/// <summary>Shows by playing that a stage can be won by ordinary hands, that it kills, and that it cannot be won without thinking.</summary>
+/// <summary>
+/// Shows by playing that a stage can be won by ordinary hands, that it kills, and that it cannot be won without thinking.
+/// </summary>
 internal sealed class StageProof(StageBench bench, StageId id, List<string>? trace)
 {
     private const int LateRuns = 20;
