@@ -13,12 +13,14 @@ internal static class AdsApp
 
     public static SceneObject? Banner => Find("Ad banner");
 
-    /// <param name="remote">JSON members laid over the packaged remote values.</param>
+    /// <summary>A services.json; <paramref name="remote"/> is JSON members laid over the packaged remote values.</summary>
+    public static string Settings(string ads, string remote) => $$"""{ "ads": "{{ads}}", "remoteConfig": { {{remote}} } }""";
+
     public static TestApp Start(string ads = "fill", string remote = "", bool isDevelopmentBuild = false)
     {
         var app = TestApp.Start(new HeadlessOptions
         {
-            ServicesJson = $$"""{ "ads": "{{ads}}", "remoteConfig": { {{remote}} } }""",
+            ServicesJson = Settings(ads, remote),
             IsDevelopmentBuild = isDevelopmentBuild,
         });
         AnalyticsSetup.PlaceInFirstScene();

@@ -61,4 +61,14 @@ internal static class Stages
         app.Release(Key.Space);
         app.RunUntil(() => Session != lost);
     }
+
+    /// <summary>Walks into what kills that way, and tries again.</summary>
+    public static void Die(this TestApp app, Key way, int times = 1)
+    {
+        for (int i = 0; i < times; i++)
+        {
+            app.HoldToTheEnd(way);
+            app.TryAgain();
+        }
+    }
 }

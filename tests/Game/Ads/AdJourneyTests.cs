@@ -62,7 +62,7 @@ public class AdJourneyTests
 
     private static TestApp Enter(string network, string remote = "")
     {
-        TestApp app = Stages.Boot(new() { ServicesJson = $$"""{ "ads": "{{network}}", "remoteConfig": { {{remote}} } }""" });
+        TestApp app = Stages.Boot(new() { ServicesJson = AdsApp.Settings(network, remote) });
         for (int stage = First; stage <= First + 2; stage++)
         {
             Stages.Replace(stage, Stages.Corridor());

@@ -88,8 +88,7 @@ public class DamagedDataTests
     private static TestApp DieOnce(TestApp app)
     {
         app.Enter(1);
-        app.HoldToTheEnd(Key.Right);
-        app.TryAgain();
+        app.Die(Key.Right);
         return app;
     }
 }

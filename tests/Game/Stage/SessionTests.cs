@@ -36,7 +36,7 @@ public class SessionTests
         using TestApp app = Boot();
         Replace(1, Corridor($"graves: {{ maxGraves: {maxGraves} }}"));
         app.Enter(1);
-        Die(app, times: 3);
+        app.Die(Key.Left, times: 3);
         Assert.Equal(kept, UserStageProgress.Instance.GetStageSave(1).GetDeathLocations().Count);
     });
 
@@ -47,7 +47,7 @@ public class SessionTests
         Replace(1, Corridor());
         Replace(2, Corridor());
         app.Enter(1);
-        Die(app, times: 3);
+        app.Die(Key.Left, times: 3);
         app.HoldToTheEnd(Key.Right);
         app.RunUntil(() => Session.SessionData.StageId == 2);
         app.Enter(1);
@@ -95,9 +95,9 @@ public class SessionTests
         Replace(1, Corridor());
         Replace(2, Corridor());
         app.Enter(1);
-        Die(app, times: 1);
+        app.Die(Key.Left);
         Assert.False(Session.UiManager.SkipButton.IsRunning);
-        Die(app, times: 1);
+        app.Die(Key.Left);
         app.AwaitScreen(StageScreen);
 
         app.Click("Skip");
@@ -215,13 +215,4 @@ public class SessionTests
         app.HoldToTheEnd(Key.Right);
         Assert.True(Session.Won);
     });
-
-    private static void Die(TestApp app, int times)
-    {
-        for (int i = 0; i < times; i++)
-        {
-            app.HoldToTheEnd(Key.Left);
-            app.TryAgain();
-        }
-    }
 }
