@@ -5,6 +5,9 @@ namespace Tombfoolery.Tests;
 /// <summary>What the tests of the maps and the debug menu share.</summary>
 internal static class MapScreens
 {
+    public static GamePlatformerController.GameSessionData? StageRequest =>
+        Manager.GetSceneData(GamePlatformerController.GAMEPLATFORMER_SCENE_NAME, false)?.data as GamePlatformerController.GameSessionData;
+
     public static void OpenAt(this TestApp app, string scene, int reachedStage)
     {
         AnalyticsSetup.PlaceInFirstScene();
@@ -19,7 +22,4 @@ internal static class MapScreens
         app.RunUntil(() => StageRequest != null, 5);
         return StageRequest!;
     }
-
-    public static GamePlatformerController.GameSessionData? StageRequest =>
-        Manager.GetSceneData(GamePlatformerController.GAMEPLATFORMER_SCENE_NAME, false)?.data as GamePlatformerController.GameSessionData;
 }

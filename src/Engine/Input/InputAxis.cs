@@ -3,14 +3,14 @@ namespace Tombfoolery.Engine;
 /// <summary>A named value from -1 to 1, worked by two sets of keys or by one direction of the stick.</summary>
 public sealed class InputAxis(Key negative, Key positive, Vector2 stickDirection)
 {
+    private float _newestSide;
+
     public static InputAxis Horizontal { get; } = new(Key.Left | Key.A | Key.PadLeft, Key.Right | Key.D | Key.PadRight, Vector2.UnitX);
 
     /// <summary>The gamepad's alone: on a keyboard, up is a button.</summary>
     public static InputAxis Vertical { get; } = new(Key.PadDown, Key.PadUp, Vector2.UnitY);
 
     public static InputAxis Unbound { get; } = new(Key.None, Key.None, Vector2.Zero);
-
-    private float _newestSide;
 
     /// <summary>One of its keys has gone down in this frame, or the stick has left its rest.</summary>
     public bool WasTakenUp => Input.Game.WasPressed(negative | positive)

@@ -35,12 +35,12 @@ public abstract partial class Component
     /// <summary>Alive, enabled and on an active object.</summary>
     public bool IsRunning => _toldEnabled && Owner.IsAlive;
 
-    /// <summary>Components with a lower order get each hook first; equal ones go in the order they were added.</summary>
-    protected internal virtual int HookOrder => 0;
-
     internal bool IsCreated { get; private set; }
 
     internal bool HasHadFirstFrame { get; set; }
+
+    /// <summary>Components with a lower order get each hook first; equal ones go in the order they were added.</summary>
+    protected internal virtual int HookOrder => 0;
 
     /// <summary>True for a component that is neither null nor destroyed.</summary>
     public static bool Exists([NotNullWhen(true)] Component? component) => component is { IsAlive: true };
@@ -65,38 +65,6 @@ public abstract partial class Component
     }
 
     public override string ToString() => $"{Owner?.Name} ({GetType().Name})";
-
-    /// <summary>Once, when the whole scene or template is built and this object is active.</summary>
-    protected internal virtual void OnCreated() { }
-
-    protected internal virtual void OnEnabled() { }
-
-    /// <summary>Once, at the start of the first frame in which the component runs.</summary>
-    protected internal virtual void OnFirstFrame() { }
-
-    protected internal virtual void OnPhysicsStep() { }
-
-    protected internal virtual void OnFrame() { }
-
-    protected internal virtual void OnPostFrame() { }
-
-    protected internal virtual void OnDisabled() { }
-
-    /// <summary>Once, for every component whose <see cref="OnCreated"/> has run.</summary>
-    protected internal virtual void OnDestroyed() { }
-
-    protected internal virtual void OnFocusChanged(bool hasFocus) { }
-
-    /// <summary>The window was minimised (true) or restored (false).</summary>
-    protected internal virtual void OnBackgroundChanged(bool inBackground) { }
-
-    protected internal virtual void OnQuit() { }
-
-    /// <summary>Draws with <see cref="Gizmos"/>; only the authoring tool calls it.</summary>
-    protected internal virtual void OnDebugDraw() { }
-
-    /// <summary>Logs what is wrong with the authored fields; only the authoring tool calls it.</summary>
-    protected internal virtual void ValidateSetup() { }
 
     /// <summary>Runs whichever of the creation, enable and disable hooks is now due.</summary>
     internal void Refresh()
@@ -130,6 +98,38 @@ public abstract partial class Component
             Hooks.Call(this, static c => c.OnDestroyed());
         }
     }
+
+    /// <summary>Once, when the whole scene or template is built and this object is active.</summary>
+    protected internal virtual void OnCreated() { }
+
+    protected internal virtual void OnEnabled() { }
+
+    /// <summary>Once, at the start of the first frame in which the component runs.</summary>
+    protected internal virtual void OnFirstFrame() { }
+
+    protected internal virtual void OnPhysicsStep() { }
+
+    protected internal virtual void OnFrame() { }
+
+    protected internal virtual void OnPostFrame() { }
+
+    protected internal virtual void OnDisabled() { }
+
+    /// <summary>Once, for every component whose <see cref="OnCreated"/> has run.</summary>
+    protected internal virtual void OnDestroyed() { }
+
+    protected internal virtual void OnFocusChanged(bool hasFocus) { }
+
+    /// <summary>The window was minimised (true) or restored (false).</summary>
+    protected internal virtual void OnBackgroundChanged(bool inBackground) { }
+
+    protected internal virtual void OnQuit() { }
+
+    /// <summary>Draws with <see cref="Gizmos"/>; only the authoring tool calls it.</summary>
+    protected internal virtual void OnDebugDraw() { }
+
+    /// <summary>Logs what is wrong with the authored fields; only the authoring tool calls it.</summary>
+    protected internal virtual void ValidateSetup() { }
 
     private static IEnumerator<Wait> WaitThen(Wait wait, Action action)
     {

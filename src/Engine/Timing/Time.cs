@@ -26,10 +26,10 @@ public static class Time
 
     public static DateTime LocalNow => Clock.GetLocalNow().DateTime;
 
-    internal static double Read(bool real) => real ? RealNow : Now;
-
     /// <summary>Allows for rounding, so that a wait of whole frames never takes one more.</summary>
     public static bool HasReached(double moment, bool real) => Read(real) >= moment - 1e-5;
+
+    internal static double Read(bool real) => real ? RealNow : Now;
 
     internal static void Advance()
     {

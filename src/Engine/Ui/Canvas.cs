@@ -14,12 +14,12 @@ public sealed class Canvas : Component
     /// <summary>The camera this canvas has been given; whoever stacks screens leaves such a canvas's order alone.</summary>
     public Camera? Camera { get; set; }
 
-    internal bool IsInWorld { get; private init; }
-
     /// <summary>From the positions of this canvas's objects to screen pixels.</summary>
     public Matrix3x2 ToScreen => IsInWorld
         ? Camera.Main?.ToScreen ?? default
         : Matrix3x2.CreateScale(ScaleFactor) * Matrix3x2.CreateTranslation(Screen.Size / 2);
+
+    internal bool IsInWorld { get; private init; }
 
     internal static IReadOnlyList<Canvas> All => Running;
 

@@ -3,11 +3,11 @@ namespace DataChallages;
 /// <summary>The persistent catalogue of themes, mini-games and skins. Where two share a key, the first loaded wins.</summary>
 public sealed class CacheManager : SceneSingleton<CacheManager>
 {
-    internal int _intervalLevel = 10;
-
     private const string _pathChallageData = "ChallengeMiniGame";
     private const string _pathDataColor = "SODataColor";
     private const string _pathDataSkin = "SODataSkin";
+
+    internal int _intervalLevel = 10;
 
     private readonly Dictionary<TypeChallenge, ChallengeDataAsset> _dataChallages = [];
     private readonly Dictionary<int, ThemeData> _colorDataLevels = [];

@@ -6,16 +6,16 @@ namespace VarnockGames;
 /// <summary>Carves the player's rank on the home screen's tombstone, which opens the leaderboard.</summary>
 internal sealed class LeaderBoardManager : Component
 {
+    // The player always sits below the twenty rivals.
+    private const int BestRank = 21;
+    private const int WorstRank = 9_999_999;
+
     /// <summary>Shows the tombstone even while the feature is switched off.</summary>
     internal bool isDebugOn = false;
     internal TombUI _tombUI = null!;
     internal RankPopUpController _rankPopUp = null!;
     internal int _debugWonLevel = 0;
     internal int _debugDeath = 0;
-
-    // The player always sits below the twenty rivals.
-    private const int BestRank = 21;
-    private const int WorstRank = 9_999_999;
 
     private RankWraper.RankData _playerRankData = null!;
 

@@ -3,6 +3,10 @@ namespace VarnockGames;
 /// <summary>The leaderboard: rivals made up so as to be always ahead, and the player's own row below them.</summary>
 internal sealed class RankPopUpController : Component
 {
+    private const int LeadersHeadStart = 80;
+    private const int FewestRivalLives = -9900;
+    private const float FlashSeconds = 0.5f;
+
     internal SceneObject _upScrollArrow = null!;
     internal SceneObject _downScrollArrow = null!;
     internal ScrollView _scrollRect = null!;
@@ -11,10 +15,6 @@ internal sealed class RankPopUpController : Component
     internal Sprite _darkRankBG = null!;
     internal int _maxRankOnBoard = 20;
     internal float _rowHeight;
-
-    private const int LeadersHeadStart = 80;
-    private const int FewestRivalLives = -9900;
-    private const float FlashSeconds = 0.5f;
 
     private readonly List<SingleRankUIController> _rankOnBoards = [];
     private RankWraper.RankData _playerRankData = null!;

@@ -5,6 +5,9 @@ namespace VarnockGames;
 /// <summary>One row of the leaderboard on screen.</summary>
 internal sealed class SingleRankUIController : Component
 {
+    private const int CountSteps = 30;
+    private const float CountStepSeconds = 0.02f;
+
     internal Image _rankIcon = null!;
     internal Label _rankText = null!;
     internal Label _playerName = null!;
@@ -14,9 +17,6 @@ internal sealed class SingleRankUIController : Component
 
     /// <summary>Shown instead of the number for the first ranks.</summary>
     internal List<Sprite> _topRankIcons = [];
-
-    private const int CountSteps = 30;
-    private const float CountStepSeconds = 0.02f;
 
     public RankWraper.RankData? RankData { get; private set; }
 

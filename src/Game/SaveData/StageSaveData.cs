@@ -5,6 +5,8 @@ namespace VarnockGames.UserSaveData;
 /// <summary>What is remembered about one stage.</summary>
 public sealed class StageSaveData
 {
+    private const float LongestBelievableSeconds = 9999;
+
     public int stageID;
     public bool isCompleted;
     public bool isUnlocked;
@@ -14,8 +16,6 @@ public sealed class StageSaveData
 
     /// <summary>Where the gravestones stand, oldest first.</summary>
     public List<Vector3Json>? deathLocations;
-
-    private const float LongestBelievableSeconds = 9999;
 
     public List<Vector3Json> GetDeathLocations() => deathLocations ??= [];
 

@@ -5,6 +5,9 @@ namespace VarnockGames.UserSaveData;
 /// <summary>The record of <see cref="UserStageProgress"/>.</summary>
 public sealed class UserStageProgressData : JsonSaveData
 {
+    // Far beyond any real stage, and far enough below the largest number for every sum that starts from it.
+    private const int HighestStage = 1_000_000;
+
     /// <summary>Every stage ever touched, under its number.</summary>
     public Dictionary<string, StageSaveData> stageSavesData = [];
 
@@ -13,9 +16,6 @@ public sealed class UserStageProgressData : JsonSaveData
 
     /// <summary>The next stage to play.</summary>
     public int lastPlayedStageID = 1;
-
-    // Far beyond any real stage, and far enough below the largest number for every sum that starts from it.
-    private const int HighestStage = 1_000_000;
 
     internal override void ReadMembers(JsonElement json)
     {

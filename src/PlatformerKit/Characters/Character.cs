@@ -22,8 +22,6 @@ public sealed class Character : Component
 
     public Health? Health => field ??= Get<Health>();
 
-    internal Animator? Animator { get; private set; }
-
     public InputManager? LinkedInput { get; private set; }
 
     public MovementState Movement { get; set; }
@@ -32,12 +30,14 @@ public sealed class Character : Component
 
     public Facing Facing { get; set; } = Facing.Right;
 
-    private bool IsFacingRight => Facing == Facing.Right;
+    internal Animator? Animator { get; private set; }
 
     /// <summary>Alive, not frozen, and the game is not paused.</summary>
     internal bool CanAct => Condition == CharacterCondition.Normal && Time.Delta > 0;
 
     protected override int HookOrder => KitOrder.Characters;
+
+    private bool IsFacingRight => Facing == Facing.Right;
 
     /// <summary>Finds and sets up the abilities. It runs in the first frame, and may be run again to start afresh.</summary>
     public void Initialize()

@@ -15,14 +15,14 @@ public abstract class CharacterAbility : Component
     public Character Character => field ??=
         Owner.GetInParents<Character>() ?? throw new InvalidOperationException($"{this} does not belong to a character.");
 
-    private bool IsInitialized { get; set; }
-
     /// <summary>Permitted, and the character is able to act.</summary>
     public bool CanRun => IsPermitted && Character.CanAct;
 
     protected CharacterMotor Motor => Character.Motor;
 
     protected SpriteRenderer? SpriteRenderer { get; set; }
+
+    private bool IsInitialized { get; set; }
 
     public virtual void SetPermitted(bool isPermitted) => IsPermitted = isPermitted;
 

@@ -39,26 +39,17 @@ public class Health : Component
     private bool _takesDamage = true;
     private double _invincibleUntil;
 
-    private float HitPoints { get; set; }
-
-    internal bool IsDead { get; private set; }
-
     public bool CanBeHurt => _takesDamage && !ImmuneToDamage && !IsDead;
 
     public Character? Character => field ??= Get<Character>();
 
+    internal bool IsDead { get; private set; }
+
+    private float HitPoints { get; set; }
+
     public void DisableDamage() => _takesDamage = false;
 
     public void EnableDamage() => _takesDamage = true;
-
-    /// <summary>The part of a body that can be hurt.</summary>
-    internal Rect HurtBoxOf(Collider body)
-    {
-        bool isOnItsSide = Character is { Motor.Up.Y: 0 };
-        Vector2 share = isOnItsSide ? new Vector2(HurtShare.Y, HurtShare.X) : HurtShare;
-        Rect bounds = body.Bounds;
-        return Rect.Around(bounds.Center, Vector2.Max(bounds.Size * share, bounds.Size - new Vector2(2 * Feel.MaxHurtMargin)));
-    }
 
     /// <summary>False when the blow did nothing.</summary>
     public bool Damage(float amount, SceneObject instigator, float invincibleSeconds = 0)
@@ -107,6 +98,15 @@ public class Health : Component
         {
             DestroyObject();
         }
+    }
+
+    /// <summary>The part of a body that can be hurt.</summary>
+    internal Rect HurtBoxOf(Collider body)
+    {
+        bool isOnItsSide = Character is { Motor.Up.Y: 0 };
+        Vector2 share = isOnItsSide ? new Vector2(HurtShare.Y, HurtShare.X) : HurtShare;
+        Rect bounds = body.Bounds;
+        return Rect.Around(bounds.Center, Vector2.Max(bounds.Size * share, bounds.Size - new Vector2(2 * Feel.MaxHurtMargin)));
     }
 
     protected override void OnCreated() => HitPoints = FullHitPoints;

@@ -55,18 +55,15 @@ public class CharacterMotor : Component
     /// <summary>The middle of the soles, in the world.</summary>
     public Vector2 Feet => Bounds.Center - Up * Bounds.Size / 2;
 
+    /// <summary>That of the ground's <see cref="SurfaceModifier"/>, or 0 without one.</summary>
+    public float Friction { get; private set; }
+
+    public PathMover? PusherPlatform { get; private set; }
+
     /// <summary>Holds the character exactly where it is put, whatever is there.</summary>
     internal bool IsFrozen { get; set; }
 
     internal Collider? StandingOn => _body.StandingOn;
-
-    /// <summary>That of the ground's <see cref="SurfaceModifier"/>, or 0 without one.</summary>
-    public float Friction { get; private set; }
-
-    /// <summary>The mover that is carrying the character.</summary>
-    private PathMover? MovingPlatform { get; set; }
-
-    public PathMover? PusherPlatform { get; private set; }
 
     /// <summary>Where the latest step found ground.</summary>
     protected IReadOnlyList<Vector2> GroundPoints => _groundPoints;
@@ -75,6 +72,9 @@ public class CharacterMotor : Component
     protected virtual float GroundFanWidening => Feel.Skin * 2;
 
     protected override int HookOrder => KitOrder.Motors;
+
+    /// <summary>The mover that is carrying the character.</summary>
+    private PathMover? MovingPlatform { get; set; }
 
     public virtual void AddForce(Vector2 force) => _speed += force;
 

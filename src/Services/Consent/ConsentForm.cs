@@ -3,12 +3,12 @@ namespace Tombfoolery.Services;
 /// <summary>The open consent form: it keeps all input to itself, and stores the answer the moment it is given.</summary>
 internal sealed class ConsentForm : Component
 {
-    internal CanvasGroup Veil = null!;
-    internal Transform Card = null!;
-
     private const float OpenSeconds = 0.25f;
     private const float CloseSeconds = 0.15f;
     private const float SmallScale = 0.85f;
+
+    internal CanvasGroup Veil = null!;
+    internal Transform Card = null!;
 
     private bool _isTakingAnswers;
 

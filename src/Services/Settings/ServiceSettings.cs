@@ -10,6 +10,13 @@ public static class ServiceSettings
     private static readonly Dictionary<string, string> RemoteConfigValues = [];
     private static readonly Dictionary<string, string> AdIdValues = [];
 
+    private enum Network
+    {
+        Auto,
+        Online,
+        Offline,
+    }
+
     public static AdBehaviour Ads { get; private set; }
 
     internal static string AttributionKey { get; private set; } = "";
@@ -103,12 +110,5 @@ public static class ServiceSettings
         {
             Log.Error($"'{path}' is damaged and is ignored: {exception.Message}");
         }
-    }
-
-    private enum Network
-    {
-        Auto,
-        Online,
-        Offline,
     }
 }

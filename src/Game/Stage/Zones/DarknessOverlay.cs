@@ -3,13 +3,13 @@ namespace VarnockGames.Platformer;
 /// <summary>Covers the whole view, except for a soft hole at every <see cref="LightPool"/>.</summary>
 internal sealed class DarknessOverlay : Visual
 {
-    /// <summary>The dark is laid out for the main camera alone, so any other view leaves this layer out.</summary>
-    public static readonly int Layer = Layers.Named("Darkness");
-
     private const int Rows = 16;
 
     // Only cells that a light reaches are cut finer.
     private const int CutsInLight = 6;
+
+    /// <summary>The dark is laid out for the main camera alone, so any other view leaves this layer out.</summary>
+    public static readonly int Layer = Layers.Named("Darkness");
 
     // Blue, because a neutral black turns whatever shows through it grey.
     private static readonly Color Midnight = Color.Lerp(Color.Black, new Color(0.16f, 0.12f, 0.5f), 0.3f);

@@ -7,6 +7,8 @@ public sealed class AppsFlyerWrapper : Component, IAttributionListener
 {
     public const string REVENUE_PARAM_NAME = "revenue";
 
+    private const double MicrosPerUnit = 1_000_000;
+
     /// <summary>Whether each revenue report is also sent as an event.</summary>
     public static bool logAdRevenueAsEvent = true;
 
@@ -17,8 +19,6 @@ public sealed class AppsFlyerWrapper : Component, IAttributionListener
 
     /// <summary>Empty to send none.</summary>
     internal string eventLogOnAppLoseFocus = "in_background";
-
-    private const double MicrosPerUnit = 1_000_000;
 
     private static bool initialized;
     private static AppsFlyerWrapper? instance;
