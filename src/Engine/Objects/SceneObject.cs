@@ -5,7 +5,6 @@ public sealed class SceneObject
 {
     private readonly List<Component> _components = [];
     private Scene? _rootScene;
-    private bool _isActiveSelf = true;
 
     /// <summary>Makes an object in the active scene. One made under an interface box is an interface box itself.</summary>
     public SceneObject(string name, Transform? parent = null, bool hasBox = false)
@@ -40,7 +39,8 @@ public sealed class SceneObject
     /// <summary>False from the moment the object, or one above it, is destroyed.</summary>
     public bool IsAlive { get; private set; } = true;
 
-    public bool IsSwitchedOn => _isActiveSelf;
+    /// <summary>What <see cref="SetActive"/> last said, whatever the objects above it are.</summary>
+    public bool IsSwitchedOn { get; private set; } = true;
 
     /// <summary>This object and every one above it is active.</summary>
     public bool IsActive { get; private set; } = true;
@@ -106,9 +106,9 @@ public sealed class SceneObject
 
     public void SetActive(bool active)
     {
-        if (_isActiveSelf != active)
+        if (IsSwitchedOn != active)
         {
-            _isActiveSelf = active;
+            IsSwitchedOn = active;
             RefreshActive();
         }
     }
@@ -167,7 +167,7 @@ public sealed class SceneObject
 
     private bool UpdateActiveFlags()
     {
-        bool active = _isActiveSelf && (Transform.Parent?.Owner.IsActive ?? true);
+        bool active = IsSwitchedOn && (Transform.Parent?.Owner.IsActive ?? true);
         if (active == IsActive)
         {
             return false;

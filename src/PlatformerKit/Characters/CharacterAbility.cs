@@ -22,19 +22,13 @@ public abstract class CharacterAbility : Component
 
     protected SpriteRenderer? SpriteRenderer { get; set; }
 
-    private bool IsInitialized { get; set; }
-
     public virtual void SetPermitted(bool isPermitted) => IsPermitted = isPermitted;
 
     public void Permit() => SetPermitted(true);
 
     public void Forbid() => SetPermitted(false);
 
-    protected internal virtual void Initialization()
-    {
-        SpriteRenderer = Owner.GetInParents<SpriteRenderer>();
-        IsInitialized = true;
-    }
+    protected internal virtual void Initialization() => SpriteRenderer = Owner.GetInParents<SpriteRenderer>();
 
     /// <summary>For reading input. Like the other steps it also runs while the game is paused or the character frozen.</summary>
     protected internal virtual void PrepareStep() { }

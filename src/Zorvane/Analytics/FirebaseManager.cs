@@ -14,7 +14,9 @@ public sealed class FirebaseManager : Component
     internal bool logConsolePlayerDebug = false;
 
     private static FirebaseManager? _instance;
+#pragma warning disable IDE0052 // The facade records its installation, though no caller asks for it yet.
     private static Installation? app;
+#pragma warning restore IDE0052
     private static bool? firebaseReady;
     private static bool hasReportedReadyError;
     private static bool isDebugBuild;

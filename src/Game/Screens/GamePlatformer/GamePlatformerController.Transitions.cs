@@ -1,4 +1,3 @@
-using VarnockGames.Utils;
 using Zorvane.AdsMediation;
 using Zorvane.Firebase;
 using Zorvane.LocalizationTool;
