@@ -25,13 +25,13 @@ internal static class Killer
             File.Delete(path + ".tmp");
             Process game = display.StartGame();
 
-            // Every start saves. The kill follows the save's first trace by less than the save takes.
+            // Every start saves. The kill follows the first trace of that by anything from no time to longer than a save takes.
             if (!SpinWait.SpinUntil(() => Spin(() => File.Exists(path + ".tmp")), Patience))
             {
                 faults.Add($"Start {kill} never saved.");
             }
 
-            Thread.SpinWait(dice.Next(40_000));
+            Thread.SpinWait(dice.Next(1 << dice.Next(10, 20)));
             game.Kill();
             game.WaitForExit();
             halfDone += File.Exists(path + ".tmp") ? 1 : 0;
