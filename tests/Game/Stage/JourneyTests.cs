@@ -35,6 +35,9 @@ public class JourneyTests
 
             app.AwaitScreen("ComingSoonStage");
             Assert.Equal(GameConst.MAX_STAGE, UserStageProgress.Instance.Data.winCount);
+
+            // The skins for coins and gravity zones are earned on the way, without a detour.
+            Assert.All(["Devil", "Crew"], skin => Assert.True(UserCharacterSkin.HasSkin(skin), skin));
             return seen;
         });
         Assert.Contains(screens, screen => screen.StartsWith("Ad card"));
