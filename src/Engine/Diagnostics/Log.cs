@@ -7,6 +7,7 @@ public static class Log
 
     private static readonly Lock FileLock = new();
     private static StreamWriter? _file;
+    private static bool _hasFileFailed;
 
     /// <summary>Message, stack trace and kind of every entry, always on the main thread.</summary>
     public static event Action<string, string, LogType>? MessageLogged;
@@ -30,6 +31,7 @@ public static class Log
         }
         catch (Exception exception) when (Files.IsFailure(exception))
         {
+            _hasFileFailed = true;
             Warning($"The log cannot be written to '{path}': {exception.Message}");
         }
     }
@@ -88,6 +90,13 @@ public static class Log
             {
                 // A full disk ends the file, not the game.
                 Close();
+                _hasFileFailed = true;
+            }
+
+            // What keeps the log from being written is likely to keep the progress from being saved, and that must be said somewhere.
+            if (_hasFileFailed && type != LogType.Log)
+            {
+                Console.Error.WriteLine(message);
             }
         }
     }
