@@ -100,13 +100,19 @@ public class ConsentTests
         Assert.False(LoadingAnywhere.GetCachedLoadingScreen("LoadingScreen")!.GetRootObject().IsActive);
     });
 
-    [Fact]
-    public void AServiceThatNeverAnswersDoesNotKeepThePlayerBehindTheOverlay() => FreshApp.Run(() =>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AServiceThatNeverAnswersDoesNotKeepThePlayerBehindTheOverlay(bool leavesTheScreen) => FreshApp.Run(() =>
     {
         using var app = StartConsentStep(new() { ServicesJson = """{"consent": "silent"}""" });
         app.Open("Setting");
         Click(app, "Privacy options");
         Assert.NotNull(Scenes.Find<ILoadingScreen>());
+        if (leavesTheScreen)
+        {
+            Zorvane.ScenesManager.Manager.Load("Home");
+        }
 
         app.AwaitScreen("Popup");
     });

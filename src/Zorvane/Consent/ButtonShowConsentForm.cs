@@ -33,8 +33,8 @@ public sealed class ButtonShowConsentForm : Component
         _isAsking = true;
         UMPManager.RaiseToggleLoading(true);
 
-        // The overlay takes all input, so it must not wait for ever on a service that says nothing.
-        Routine timeout = After(Wait.RealSeconds(LoadTimeoutSeconds), () =>
+        // The overlay takes all input, so it must not wait for ever on a service that says nothing, even once this screen is gone.
+        Routine timeout = UMPManager.Instance.After(Wait.RealSeconds(LoadTimeoutSeconds), () =>
         {
             _isAsking = false;
             ReportError(null);
