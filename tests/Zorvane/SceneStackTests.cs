@@ -139,6 +139,31 @@ public class SceneStackTests
         Assert.Empty(ends);
     });
 
+    [Fact]
+    public void AFadeCutShortByAHideFadesOutFromWhereItGotTo() => FreshApp.Run(() =>
+    {
+        using var app = TestApp.Start();
+        var thing = new SceneObject("Faded");
+        CanvasGroup group = thing.Add<CanvasGroup>();
+        thing.Add(new SimpleAnimFade { timeDuration = 1, triggerAnim = TimeTriggerAnim.NotSet });
+        SimpleAnimObject fader = thing.Add<SimpleAnimObject>();
+        fader.Show();
+        app.Run(0.5);
+        float reached = group.Alpha;
+        List<float> seen = [];
+        fader.Hide(() => seen.Add(-1));
+        for (int frame = 0; frame < 70; frame++)
+        {
+            app.Step(1);
+            seen.Add(group.Alpha);
+        }
+
+        Assert.InRange(reached, 0.1f, 0.9f);
+        Assert.All(seen, alpha => Assert.True(alpha <= reached));
+        Assert.Contains(-1, seen);
+        Assert.Equal(0, group.Alpha);
+    });
+
     private static SimpleAnimObject Animated(params SimpleAnimBase[] parts)
     {
         var thing = new SceneObject("Thing");

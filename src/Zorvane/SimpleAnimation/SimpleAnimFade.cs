@@ -1,6 +1,6 @@
 namespace Zorvane.SimpleAnimation;
 
-/// <summary>Fades the canvas group on its object.</summary>
+/// <summary>Fades the canvas group on its object. A hide fades from wherever the show has got to.</summary>
 public sealed class SimpleAnimFade : SimpleAnimBase
 {
     public float opacityStart;
@@ -23,6 +23,7 @@ public sealed class SimpleAnimFade : SimpleAnimBase
     public override void Hide(Action? onEndHide, bool immediately = false)
     {
         Initialize();
-        PlayHide(t => canvasGroup.Alpha = float.Lerp(opacityEnd, opacityStart, t), ShowDuration, onEndHide, immediately);
+        float from = canvasGroup.Alpha;
+        PlayHide(t => canvasGroup.Alpha = float.Lerp(from, opacityStart, t), ShowDuration, onEndHide, immediately);
     }
 }
