@@ -67,12 +67,14 @@ public class RemoteConfigTests
     {
         using var app = TestApp.Start(new() { ServicesJson = Served });
         AnalyticsSetup.PlaceInFirstScene();
-        List<bool> heard = [];
-        Remote.CheckAndHandleFetchConfig((_, success) => heard.Add(success));
+        List<bool> before = [], after = [];
+        Remote.CheckAndHandleFetchConfig((_, success) => before.Add(success));
         Remote.CheckAndHandleFetchConfig((_, success) => _ = success ? throw new InvalidOperationException("Broken listener") : 0);
+        Remote.CheckAndHandleFetchConfig((_, success) => after.Add(success));
         app.Run(1);
 
-        Assert.Equal([true, false], heard);
+        Assert.Equal([true, false], before);
+        Assert.Equal([true, false], after);
         Assert.True(Remote.GetBool("on", false));
         app.ExpectLogged("Broken listener");
     });

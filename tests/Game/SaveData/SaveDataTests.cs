@@ -50,6 +50,20 @@ public class SaveDataTests
         }
     }
 
+    [Fact]
+    public void OnlyAStageAfterACompletedOneStartsUnlockedAndALookUpMakesNothing() => FreshApp.Run(() =>
+    {
+        using var app = TestApp.Start();
+        UserStageProgress stages = UserStageProgress.Instance;
+        Assert.Null(stages.GetStageSave(4, makeSaveIfNull: false));
+        stages.GetStageSave(3).isCompleted = true;
+
+        Assert.Equal(
+            [false, true, false, false],
+            new[] { 3, 4, 5, 8 }.Select(stage => stages.GetStageSave(stage, makeSaveIfNull: true)!.isUnlocked));
+        Assert.Equal(["3", "4", "5", "8"], stages.Data.stageSavesData.Keys);
+    });
+
     [Theory]
     [InlineData("{\"winCount\":3,")]
     [InlineData("null")]

@@ -140,34 +140,35 @@ public sealed class FirebaseRemoteConfigHelper : Component
 
     private static void Conclude(Exception? failure) => MainThread.Enqueue(() =>
     {
-        if ((failure ?? TryComplete()) is { } exception)
+        List<Exception> failures = failure != null ? [failure] : FetchComplete(succeeded: true);
+        if (failures.Count > 0)
         {
-            ReportFailure(exception);
-            FetchComplete(succeeded: false);
+            failures.ForEach(ReportFailure);
+            FetchComplete(succeeded: false).ForEach(static thrown => FirebaseManager.LogException(thrown, logToConsole: true));
         }
     });
 
-    /// <summary>Announces the success, and answers what one of the callbacks threw, if any did.</summary>
-    private static Exception? TryComplete()
-    {
-        try
-        {
-            FetchComplete(succeeded: true);
-            return null;
-        }
-        catch (Exception exception)
-        {
-            return exception;
-        }
-    }
-
-    private static void FetchComplete(bool succeeded)
+    /// <summary>Tells every callback, also those after one that throws, and answers what they threw.</summary>
+    private static List<Exception> FetchComplete(bool succeeded)
     {
         Log.Info(succeeded
             ? "Fetch async done"
             : "Fetch async failed. Either because Firebase fetch failed or an exception was thrown in callbacks");
         initSuccess = succeeded || initSuccess == true;
-        onFetchComplete?.Invoke(null, succeeded);
+        List<Exception> thrown = [];
+        foreach (Delegate callback in onFetchComplete?.GetInvocationList() ?? [])
+        {
+            try
+            {
+                ((EventHandler<bool>)callback)(null, succeeded);
+            }
+            catch (Exception exception)
+            {
+                thrown.Add(exception);
+            }
+        }
+
+        return thrown;
     }
 
     private static void ReportFailure(Exception exception)
