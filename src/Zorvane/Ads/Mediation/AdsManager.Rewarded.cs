@@ -22,8 +22,14 @@ public sealed partial class AdsManager
         Reward(placement, result => onFinish?.Invoke(result.IsFinished));
 
     /// <summary>Loads a rewarded ad behind the overlay and shows it.</summary>
-    public static void Reward(AdPlacement.Type placement, RewardDelegate? onFinish) =>
-        Instance.RewardManagerOrRefuse(onFinish)?.Reward(placement, onFinish);
+    public static void Reward(AdPlacement.Type placement, RewardDelegate? onFinish)
+    {
+        if (Instance.RewardManagerOrRefuse(onFinish) is { } rewardAdsManager)
+        {
+            ToggleLoading(true);
+            rewardAdsManager.Reward(placement, onFinish);
+        }
+    }
 
     public void RequestRewardAd(AdPlacement.Type placement, RewardDelegate? onFinish, bool showLoading) =>
         RewardManagerOrRefuse(onFinish)?.RequestRewardAd(placement, onFinish, showLoading);

@@ -11,6 +11,7 @@ public sealed class RemoteConfigAdsPlacement : Component
     private static bool? initSuccess;
 
     private Dictionary<string, RemoteConfigAdsPlacementData>? configData;
+    private bool isListening;
 
     private static event Action<bool>? OnRemoteConfigFetchCompleted;
 
@@ -75,7 +76,14 @@ public sealed class RemoteConfigAdsPlacement : Component
         Owner.MakePersistent();
     }
 
-    protected override void OnFirstFrame() => FirebaseRemoteConfigHelper.CheckAndHandleFetchConfig((_, success) => OnFetched(success));
+    protected override void OnEnabled()
+    {
+        if (!isListening)
+        {
+            isListening = true;
+            FirebaseRemoteConfigHelper.CheckAndHandleFetchConfig((_, success) => OnFetched(success));
+        }
+    }
 
     /// <summary>Only the last member of the object counts, whatever its name.</summary>
     private static Dictionary<string, RemoteConfigAdsPlacementData> ParseRules(string text)
