@@ -12,6 +12,9 @@ public class HazardTests
         {
             root.AddZone(3).Add(new JumperEx { JumpPlatformBoost = 4 });
             root.AddZone(-3).Add(new JumperHorizontal { _facingDirection = JumperHorizontal.FacingDirection.Right });
+            SceneObject raised = root.AddZone(8);
+            raised.Transform.Position += new Vector2(0, 0.02f);
+            raised.Add(new JumperHorizontal { _facingDirection = JumperHorizontal.FacingDirection.Right });
         });
         app.Put(player, 3);
         app.RunUntil(() => player.Motor.Speed.Y <= 0);
@@ -22,6 +25,11 @@ public class HazardTests
         app.Put(player, -2.6f);
         app.Run(0.3);
         Assert.InRange(player.Transform.Position.X, -1.6f, 0);
+
+        // In front of a spring, but lower than it.
+        app.RunUntil(() => player.Motor.Speed.X == 0);
+        app.Put(player, 8.4f);
+        Assert.Equal(0, player.Motor.Speed.X);
     });
 
     [Fact]

@@ -180,6 +180,8 @@ public class SessionTests
         app.Run(1);
         app.Tap(Key.Escape);
         Assert.Equal("Retry", Menus.Top);
+        Assert.Equal(
+            DataChallages.CacheManager.Instance.DictionaryDataSkins["Mummy"].SpriteSkin, Scenes.Find<PlayerDieIconRenderer>()!._icon.Sprite);
 
         app.Click(new Vector2(100, 700));
         app.AwaitScreen(StageScreen);

@@ -29,7 +29,8 @@ internal sealed class JumperHorizontal : JumperEx
         }
     }
 
-    protected override bool IsOnWrongSide(Vector2 fromPad) => fromPad.X * GetFacingDirectionValue() < 0;
+    /// <summary>Below the spring, as for a pad, or behind it.</summary>
+    protected override bool IsOnWrongSide(Vector2 fromPad) => base.IsOnWrongSide(fromPad) || fromPad.X * GetFacingDirectionValue() < 0;
 
     protected override void Launch(CharacterMotor motor)
     {
