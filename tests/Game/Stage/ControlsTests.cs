@@ -68,10 +68,50 @@ public class ControlsTests
         Assert.Equal(0, Steer(app, default));
     });
 
+    [Fact]
+    public void AControlTrapSetsOrFlipsTheInversionAndSaysSoEachTime() => FreshApp.Run(() =>
+    {
+        using var app = TestApp.Start();
+        ControlModifier[] traps = null!;
+        app.Open(root =>
+        {
+            ControlsLayout.Build(root, jumpOnly: false);
+            traps = Array.ConvertAll(Enum.GetValues<ControlModifier.EffectType>(), effect =>
+                root.AddChild(effect.ToString()).Add(new ControlModifier { _effectType = effect }));
+        });
+        var shakes = new ShakeCounter();
+        EventBus.Subscribe(shakes);
+        (ControlModifier.EffectType Effect, bool Inverted)[] activations =
+        [
+            (ControlModifier.EffectType.SetToInvert, true), (ControlModifier.EffectType.SetToInvert, true),
+            (ControlModifier.EffectType.InvertCurrent, false), (ControlModifier.EffectType.InvertCurrent, true),
+            (ControlModifier.EffectType.SetToNormal, false),
+        ];
+        app.Input = new FrameInput(Key.D);
+        app.Step();
+        foreach ((ControlModifier.EffectType effect, bool inverted) in activations)
+        {
+            traps[(int)effect].Activate();
+            Assert.Equal((effect, inverted ? -1 : 1), (effect, Manager.PrimaryMovement.X));
+            app.Step();
+        }
+
+        Assert.Equal(activations.Length, app.Sounds.Count(sound => sound.Name == "Invert_Control"));
+        Assert.Equal(activations.Length, shakes.Count);
+    });
+
     private static float Steer(TestApp app, FrameInput input)
     {
         app.Input = input;
         app.Step();
         return Manager.PrimaryMovement.X;
+    }
+
+    private sealed class ShakeCounter : IEventListener<GameEvent>
+    {
+        public int Count { get; private set; }
+
+        public void OnPlatformerEvent(GameEvent raised) =>
+            Count += raised is { eventType: GameEvent.EventType.ShakeCamera, data: CameraShaker.Parameter } ? 1 : 0;
     }
 }

@@ -105,6 +105,32 @@ public class MoverTests
     });
 
     [Fact]
+    public void APlatformThatArrivesSaysSoAndChangesLayerAFrameLater() => FreshApp.Run(() =>
+    {
+        using var app = TestApp.Start();
+        List<int> layersWhenRaised = [];
+        MovingPlatformChangeLayerOnArrival platform = null!;
+        app.Open(root =>
+        {
+            SceneObject owner = root.AddSolid(new Rect(0, 0, 1, 1), KitLayers.Platforms);
+            platform = owner.Add(new MovingPlatformChangeLayerOnArrival
+            {
+                CycleOption = CycleOptions.OnlyOnce,
+                PathElements = TrapBench.Path(Vector2.Zero, Vector2.UnitX),
+                _onEndReached = () => layersWhenRaised.Add(owner.Layer),
+                _setLayerOnEndReached = LayerMask.Of(KitLayers.MovingPlatforms),
+            });
+        });
+        app.RunUntil(() => layersWhenRaised.Count > 0, 2);
+        Assert.Equal([KitLayers.Platforms], layersWhenRaised);
+        Assert.Equal(KitLayers.Platforms, platform.Owner.Layer);
+        app.Step();
+        Assert.Equal(KitLayers.MovingPlatforms, platform.Owner.Layer);
+        app.Run(1);
+        Assert.Single(layersWhenRaised);
+    });
+
+    [Fact]
     public void APusherIsSolidOnlyWhileItMoves() => FreshApp.Run(() =>
     {
         using var app = TestApp.Start();
