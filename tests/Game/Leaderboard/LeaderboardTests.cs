@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Tombfoolery.Tests;
 
 public class LeaderboardTests
@@ -9,6 +11,39 @@ public class LeaderboardTests
         int[] ranks = [.. Enumerable.Range(1, 201).Select(stage => RankWraper.GetPlayerRankData(stage, stage % 2 == 0 ? -5000 : 3).Rank)];
         Assert.Equal(ranks.OrderDescending(), ranks);
         Assert.All(Enumerable.Range(1, 201), stage => Assert.NotNull(RankWraper.GetRankIconSprite(stage)));
+    });
+
+    // From a band's floor the rank moves a whole step per stage, and chance adds up to one more step as lives are lost.
+    [Theory]
+    [InlineData(6, 3, 400, 500)]
+    [InlineData(6, 0, 500, 500)]
+    [InlineData(50, -5000, 777, 777)]
+    [InlineData(64, 0, 1, 1)]
+    [InlineData(75, 3, 280, 300)]
+    [InlineData(90, 3, 0, 0)]
+    [InlineData(100, -40, 5, 5)]
+    [InlineData(110, 3, 12_000_000, 12_000_000)]
+    public void TheRankFollowsTheLastBandThatHoldsTheStage(int stage, int lives, int lowest, int highest) => FreshApp.Run(() =>
+    {
+        Resources.Register(RankWraper.RANK_DATA_IDENTIFYER_PATH, static () => new RankDataAsset(
+        [
+            new(1, 10, 1000, 100, null),
+            new(50, 50, 777, 1, null),
+            new(61, 64, 100, 0, null),
+            new(70, 80, 5000, 4000, null),
+            new(75, 80, 300, 200, null),
+            new(100, 100, 5, 5, null),
+            new(110, 110, 12_000_000, 0, null),
+        ]));
+        using var app = TestApp.StartWithServices();
+        UserStageProgress.Instance.Data.lastPlayedStageID = stage;
+        UserInventory.Instance.SetItemOwnedAmount("life", lives);
+        Assert.All(Enumerable.Range(0, 40), _ => Assert.InRange(RankWraper.GetPlayerRankData().Rank, lowest, highest));
+
+        string tomb = ShowTombstone(app)._tombUI.TombRankText.Text;
+        Assert.InRange(int.Parse(tomb.TrimStart('#'), CultureInfo.InvariantCulture), Clamp(lowest), Clamp(highest));
+
+        static int Clamp(int rank) => Math.Clamp(rank, 21, 9_999_999);
     });
 
     [Theory]
