@@ -51,6 +51,40 @@ public class PhysicsTests
         Assert.Equal(-4, ball.Transform.Position.Y, 0.02f);
     });
 
+    [Fact]
+    public void ABodyHearsWhatTrulyOverlapsItWhereverThatBeginsAndInTheOrderItWasMade() => FreshApp.Run(() =>
+    {
+        using var app = TestApp.Start();
+        var probe = new SceneObject("Probe");
+        probe.Add(new CircleCollider { IsTrigger = true, Radius = 0.1f });
+        probe.Add(new Body { IsKinematic = true });
+        Listener heard = probe.Add<Listener>();
+        probe.Transform.Position = new Vector2(0.4f, 0.4f);
+        SceneObject Make(string name, Collider collider, Vector2 at, float turn = 0)
+        {
+            var thing = new SceneObject(name);
+            thing.Add(collider);
+            (thing.Transform.Position, thing.Transform.LocalRotation) = (at, turn);
+            return thing;
+        }
+
+        Make("long wall", new BoxCollider { Size = new Vector2(20, 0.2f) }, new Vector2(-9, 0.4f));
+        Make("diamond", new BoxCollider(), Vector2.Zero, 45);
+        Make("far circle", new CircleCollider { Radius = 0.5f }, new Vector2(3, 0.4f));
+        Make("broad box", new BoxCollider { Size = new Vector2(1.9f, 0.1f) }, new Vector2(-0.45f, 0.45f));
+
+        app.Step();
+
+        Assert.Equal(["in long wall", "in diamond", "in broad box"], heard.Heard);
+
+        // Beside the diamond's slanted side: within its bounds, but apart from it.
+        heard.Heard.Clear();
+        probe.Transform.Position = new Vector2(0.5f, 0.5f);
+        app.Step();
+
+        Assert.Equal(["out diamond"], heard.Heard);
+    });
+
     private sealed class Listener : Component
     {
         public List<string> Heard { get; } = [];

@@ -4,6 +4,7 @@ namespace Tombfoolery.Desktop;
 public sealed class ManualClock(DateTimeOffset start) : TimeProvider
 {
     private readonly List<ManualTimer> _armed = [];
+    private readonly Lock _gate = new();
     private DateTimeOffset _now = start;
 
     public override TimeZoneInfo LocalTimeZone => TimeZoneInfo.Utc;
@@ -34,7 +35,7 @@ public sealed class ManualClock(DateTimeOffset start) : TimeProvider
 
     private ManualTimer? TakeDue()
     {
-        lock (_armed)
+        lock (_gate)
         {
             if (_armed is not [var first, ..] || first.Due > _now)
             {
@@ -59,7 +60,7 @@ public sealed class ManualClock(DateTimeOffset start) : TimeProvider
                 throw new NotSupportedException("The manual clock has no repeating timers.");
             }
 
-            lock (clock._armed)
+            lock (clock._gate)
             {
                 clock._armed.Remove(this);
                 if (dueTime != Timeout.InfiniteTimeSpan)

@@ -42,6 +42,9 @@ public abstract class Collider : Component
         }
     }
 
+    /// <summary>Its place among the colliders in this frame's search for contacts.</summary>
+    internal int ContactOrder { get; set; }
+
     internal ConvexShape[] Shapes
     {
         get

@@ -1,10 +1,25 @@
+using System.Runtime.CompilerServices;
+
 namespace Tombfoolery.Engine;
 
 /// <summary>Finds what each body's colliders touch, and tells the components on both sides what began, lasts and ended.</summary>
 internal static class Contacts
 {
+    // Colliders wider than this, such as tile maps and long walls, are few; they are tried against every body.
+    private const float WideWidth = 2;
+
+    // The running colliders of ordinary width, from left to right, with their left edges, so that a body looks only at those
+    // within its reach.
+    private static Collider[] _narrow = [];
+    private static float[] _lefts = [];
+    private static int _narrowCount;
+    private static readonly List<Collider> Wide = [];
+    private static readonly List<Collider> Candidates = [];
     private static List<Contact> _present = [];
     private static List<Contact> _former = [];
+    private static HashSet<Contact> _presentPairs = new(PairComparer.Instance);
+    private static HashSet<Contact> _formerPairs = new(PairComparer.Instance);
+    private static float _narrowWidth;
 
     private enum Phase
     {
@@ -16,7 +31,10 @@ internal static class Contacts
     public static void Step()
     {
         (_former, _present) = (_present, _former);
+        (_formerPairs, _presentPairs) = (_presentPairs, _formerPairs);
         _present.Clear();
+        _presentPairs.Clear();
+        SortColliders();
         foreach (Body body in Physics.Bodies)
         {
             IReadOnlyList<Component> components = body.Owner.Components;
@@ -32,7 +50,7 @@ internal static class Contacts
         // Endings come first, so that leaving one zone cannot undo entering the next.
         foreach (Contact contact in _former)
         {
-            if (!Holds(_present, contact))
+            if (!_presentPairs.Contains(contact))
             {
                 Announce(contact, Phase.Exited);
             }
@@ -42,39 +60,120 @@ internal static class Contacts
         {
             if (contact.First.IsRunning && contact.Second.IsRunning)
             {
-                Announce(contact, Holds(_former, contact) ? Phase.Stayed : Phase.Entered);
+                Announce(contact, _formerPairs.Contains(contact) ? Phase.Stayed : Phase.Entered);
             }
         }
     }
 
+    private static void SortColliders()
+    {
+        _narrowCount = 0;
+        Wide.Clear();
+        _narrowWidth = 0;
+        List<Collider> colliders = Physics.Colliders;
+        for (int i = 0; i < colliders.Count; i++)
+        {
+            Collider collider = colliders[i];
+            float width = collider.Bounds.Width;
+            if (!collider.IsRunning)
+            {
+                continue;
+            }
+
+            collider.ContactOrder = i;
+            if (width <= WideWidth)
+            {
+                if (_narrowCount == _narrow.Length)
+                {
+                    Array.Resize(ref _narrow, Math.Max(64, _narrowCount * 2));
+                    Array.Resize(ref _lefts, _narrow.Length);
+                }
+
+                (_narrow[_narrowCount], _lefts[_narrowCount]) = (collider, collider.Bounds.Min.X);
+                _narrowCount++;
+                _narrowWidth = MathF.Max(_narrowWidth, width);
+            }
+            else
+            {
+                // Also whatever has no finite bounds, which overlaps nothing.
+                Wide.Add(collider);
+            }
+        }
+
+        Array.Sort(_lefts, _narrow, 0, _narrowCount);
+    }
+
+    /// <summary>Adds what the collider touches, in the order of <see cref="Physics.Colliders"/>, which keeps a run repeatable.</summary>
     private static void Find(Collider collider)
     {
         Rect reach = collider.Bounds.Grown(Physics.ContactMargin);
-        foreach (Collider other in Physics.Colliders)
+        Candidates.Clear();
+        foreach (Collider other in Wide)
         {
-            if (other.IsNear(reach) && other.Owner != collider.Owner && other.IsRunning)
+            if (other.IsNear(reach))
+            {
+                Candidates.Add(other);
+            }
+        }
+
+        // Whatever overlaps the reach starts to the left of its right edge, and less than the widest width before its left one.
+        float from = reach.Min.X - (_narrowWidth * 1.001f) - 1e-4f;
+        for (int i = FirstFrom(from); i < _narrowCount && _lefts[i] < reach.Max.X; i++)
+        {
+            if (_narrow[i].IsNear(reach))
+            {
+                Candidates.Add(_narrow[i]);
+            }
+        }
+
+        SortByOrder(Candidates);
+        foreach (Collider other in Candidates)
+        {
+            if (other.Owner != collider.Owner)
             {
                 var contact = new Contact(collider, other, collider.IsTrigger || other.IsTrigger);
-                if (!Holds(_present, contact) && collider.IsWithin(contact.IsTrigger ? 0 : Physics.ContactMargin, other))
+                if (!_presentPairs.Contains(contact) && collider.IsWithin(contact.IsTrigger ? 0 : Physics.ContactMargin, other))
                 {
                     _present.Add(contact);
+                    _presentPairs.Add(contact);
                 }
             }
         }
     }
 
-    private static bool Holds(List<Contact> contacts, Contact wanted)
+    /// <summary>An insertion sort: the candidates are few and nearly in order, and a sort with a comparer would allocate.</summary>
+    private static void SortByOrder(List<Collider> colliders)
     {
-        foreach ((Collider first, Collider second, bool isTrigger) in contacts)
+        for (int i = 1; i < colliders.Count; i++)
         {
-            if (isTrigger == wanted.IsTrigger
-                && ((first == wanted.First && second == wanted.Second) || (first == wanted.Second && second == wanted.First)))
+            Collider moving = colliders[i];
+            int j = i;
+            for (; j > 0 && colliders[j - 1].ContactOrder > moving.ContactOrder; j--)
             {
-                return true;
+                colliders[j] = colliders[j - 1];
+            }
+
+            colliders[j] = moving;
+        }
+    }
+
+    private static int FirstFrom(float left)
+    {
+        (int low, int high) = (0, _narrowCount);
+        while (low < high)
+        {
+            int middle = (low + high) / 2;
+            if (_lefts[middle] < left)
+            {
+                low = middle + 1;
+            }
+            else
+            {
+                high = middle;
             }
         }
 
-        return false;
+        return low;
     }
 
     private static void Announce(Contact contact, Phase phase)
@@ -124,4 +223,16 @@ internal static class Contacts
     }
 
     private readonly record struct Contact(Collider First, Collider Second, bool IsTrigger);
+
+    /// <summary>A contact is the same whichever of its two colliders found it.</summary>
+    private sealed class PairComparer : IEqualityComparer<Contact>
+    {
+        public static readonly PairComparer Instance = new();
+
+        public bool Equals(Contact x, Contact y) =>
+            x.IsTrigger == y.IsTrigger && ((x.First == y.First && x.Second == y.Second) || (x.First == y.Second && x.Second == y.First));
+
+        public int GetHashCode(Contact contact) =>
+            RuntimeHelpers.GetHashCode(contact.First) ^ RuntimeHelpers.GetHashCode(contact.Second) ^ (contact.IsTrigger ? 1 : 0);
+    }
 }

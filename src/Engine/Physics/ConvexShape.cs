@@ -10,7 +10,12 @@ public sealed class ConvexShape
 
     // The normals of the slanted edges. Upright edges need none, since the bounds already tell all about them.
     private readonly Vector2[] _slants;
-    private int _slantCount;
+    private int _slantCount = -1;
+
+    // A disc that holds the shape and one that it holds, which settle most pairs without projecting every corner.
+    private Vector2 _center;
+    private float _outerRadius;
+    private float _innerRadius;
 
     internal ConvexShape(Collider collider, Vector2[] outline) =>
         (Collider, _outline, _corners, _slants) = (collider, outline, new Vector2[outline.Length], new Vector2[outline.Length]);
@@ -29,9 +34,9 @@ public sealed class ConvexShape
             return false;
         }
 
-        for (int i = 0; i < _slantCount; i++)
+        foreach (Vector2 slant in Slants)
         {
-            (float low, float high) = SpanFrom(box, _slants[i]);
+            (float low, float high) = SpanFrom(box, slant);
             if (low >= 0 || high <= 0)
             {
                 return false;
@@ -53,10 +58,10 @@ public sealed class ConvexShape
             return false;
         }
 
-        for (int i = 0; i < _slantCount; i++)
+        foreach (Vector2 slant in Slants)
         {
-            (float from, float to) = SpanFrom(box, _slants[i]);
-            if (!Narrow(ref crossing, _slants[i], from, to, Vector2.Dot(direction, _slants[i])))
+            (float from, float to) = SpanFrom(box, slant);
+            if (!Narrow(ref crossing, slant, from, to, Vector2.Dot(direction, slant)))
             {
                 return false;
             }
@@ -65,8 +70,29 @@ public sealed class ConvexShape
         return true;
     }
 
-    internal bool IsWithin(float margin, ConvexShape other) =>
-        Bounds.Grown(margin).Overlaps(other.Bounds) && !HasSlantApartFrom(other, margin) && !other.HasSlantApartFrom(this, margin);
+    internal bool IsWithin(float margin, ConvexShape other)
+    {
+        if (!Bounds.Grown(margin).Overlaps(other.Bounds))
+        {
+            return false;
+        }
+
+        // Discs inside the two shapes that come within the margin bring them within it along every axis.
+        float apart = Vector2.Distance(_center, other._center);
+        if (apart < _innerRadius + other._innerRadius + margin)
+        {
+            return true;
+        }
+
+        // Discs around them that at most touch keep them apart. With a margin the axes below may find less than the true
+        // distance, so only an overlap can be settled this way.
+        if (margin == 0 && apart >= _outerRadius + other._outerRadius)
+        {
+            return false;
+        }
+
+        return !HasSlantApartFrom(other, margin) && !other.HasSlantApartFrom(this, margin);
+    }
 
     internal void Place(in Matrix3x2 toWorld)
     {
@@ -79,14 +105,47 @@ public sealed class ConvexShape
         }
 
         Bounds = new Rect(min, max);
-        _slantCount = 0;
+        _center = Vector2.Zero;
+        foreach (Vector2 corner in _corners)
+        {
+            _center += corner / _corners.Length;
+        }
+
+        _slantCount = -1;
+        float outer = 0;
+        float inner = float.MaxValue;
         for (int i = 0; i < _corners.Length; i++)
         {
             Vector2 edge = _corners[(i + 1) % _corners.Length] - _corners[i];
-            if (MathF.Abs(edge.X) > 1e-5f && MathF.Abs(edge.Y) > 1e-5f)
+            Vector2 fromCorner = _center - _corners[i];
+            outer = MathF.Max(outer, fromCorner.LengthSquared());
+            float across = (edge.X * fromCorner.Y) - (edge.Y * fromCorner.X);
+            inner = MathF.Min(inner, edge == Vector2.Zero ? 0 : across * across / edge.LengthSquared());
+        }
+
+        // Rounding must never make the inner disc reach outside the shape, nor the outer one fall short of a corner.
+        (_outerRadius, _innerRadius) = ((MathF.Sqrt(outer) * 1.0001f) + 1e-5f, MathF.Max(0, (MathF.Sqrt(inner) * 0.9999f) - 1e-5f));
+    }
+
+    /// <summary>The normals of the slanted edges, found when first asked for after a move, since most pairs never need them.</summary>
+    private ReadOnlySpan<Vector2> Slants
+    {
+        get
+        {
+            if (_slantCount < 0)
             {
-                _slants[_slantCount++] = Vector2.Normalize(new Vector2(edge.Y, -edge.X));
+                _slantCount = 0;
+                for (int i = 0; i < _corners.Length; i++)
+                {
+                    Vector2 edge = _corners[(i + 1) % _corners.Length] - _corners[i];
+                    if (MathF.Abs(edge.X) > 1e-5f && MathF.Abs(edge.Y) > 1e-5f)
+                    {
+                        _slants[_slantCount++] = Vector2.Normalize(new Vector2(edge.Y, -edge.X));
+                    }
+                }
             }
+
+            return _slants.AsSpan(0, _slantCount);
         }
     }
 
@@ -106,10 +165,10 @@ public sealed class ConvexShape
 
     private bool HasSlantApartFrom(ConvexShape other, float margin)
     {
-        for (int i = 0; i < _slantCount; i++)
+        foreach (Vector2 slant in Slants)
         {
-            (float low, float high) = Project(_slants[i]);
-            (float otherLow, float otherHigh) = other.Project(_slants[i]);
+            (float low, float high) = Project(slant);
+            (float otherLow, float otherHigh) = other.Project(slant);
             if (low - otherHigh >= margin || otherLow - high >= margin)
             {
                 return true;
