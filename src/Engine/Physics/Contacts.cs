@@ -127,9 +127,10 @@ internal static class Contacts
         }
 
         SortByOrder(Candidates);
+        int layer = collider.Owner.Layer;
         foreach (Collider other in Candidates)
         {
-            if (other.Owner != collider.Owner)
+            if (other.Owner != collider.Owner && !Physics.GetIgnoreLayerCollision(layer, other.Owner.Layer))
             {
                 var contact = new Contact(collider, other, collider.IsTrigger || other.IsTrigger);
                 if (!_presentPairs.Contains(contact) && collider.IsWithin(contact.IsTrigger ? 0 : Physics.ContactMargin, other))

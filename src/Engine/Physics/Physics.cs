@@ -11,7 +11,21 @@ public static class Physics
 
     private static readonly List<ConvexShape> Nearby = [];
 
+    // For each layer, the layers whose colliders it has no contacts with.
+    private static readonly int[] Untouched = new int[32];
+
     public static Vector2 Gravity { get; set; } = new(0, -9.81f);
+
+    /// <summary>Colliders on the two layers tell each other nothing of their contacts. Queries still see them all.</summary>
+    public static void IgnoreLayerCollision(int first, int second, bool ignore = true)
+    {
+        SetBit(ref Untouched[first], second, ignore);
+        SetBit(ref Untouched[second], first, ignore);
+
+        static void SetBit(ref int mask, int layer, bool on) => mask = on ? mask | (1 << layer) : mask & ~(1 << layer);
+    }
+
+    public static bool GetIgnoreLayerCollision(int first, int second) => (Untouched[first] & (1 << second)) != 0;
 
     /// <summary>The first solid along a ray.</summary>
     public static RayHit? Raycast(Vector2 origin, Vector2 direction, float distance, LayerMask layers, Collider? ignored = null) =>

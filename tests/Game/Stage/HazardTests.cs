@@ -90,6 +90,31 @@ public class HazardTests
     });
 
     [Fact]
+    public void ProjectilesThatVanishOnTouchingAnythingDoNotVanishOnEachOther() => FreshApp.Run(() =>
+    {
+        using var app = TestApp.Start();
+        app.Open(root =>
+        {
+            var wall = new SceneObject("Wall");
+            wall.Add(new BoxCollider { Size = new Vector2(1, 10) });
+            wall.Transform.Position = new Vector2(-3, 0);
+            root.Add(new TrapCircle
+            {
+                phases = [new() { amountChild = 8, numberRepeat = 1, spawnTemplate = Projectiles.Orb, destroyOnTrigger = true }],
+            });
+        });
+
+        app.Run(0.1);
+
+        Assert.Equal(8, Scenes.FindAll<TrapCircleItem>().Count);
+
+        // The three flying leftwards meet the wall.
+        app.Run(2);
+
+        Assert.Equal(5, Scenes.FindAll<TrapCircleItem>().Count);
+    });
+
+    [Fact]
     public void ATurningTrapIgnoresTriggersUntilItHasTurned() => FreshApp.Run(() =>
     {
         using var app = TestApp.Start();
