@@ -15,7 +15,7 @@ needed=()
 for purpose in "$@"; do
   case $purpose in
     draw) needed+=(libfontconfig1 fonts-noto-core fonts-noto-cjk) ;;
-    play) needed+=(libgl1 libgl1-mesa-dri libx11-6 libxext6 libxcursor1 libxi6 libxrandr2 libxfixes3) ;;
+    play) needed+=(libgl1 libgl1-mesa-dri libx11-6 libxext6 libxcursor1 libxi6 libxrandr2 libxfixes3 xdg-utils) ;;
     test) needed+=(xvfb xdotool) ;;
     *) echo "Unknown purpose '$purpose'." >&2; exit 2 ;;
   esac
