@@ -84,7 +84,7 @@ public class ConsentTests
     });
 
     [Theory]
-    [InlineData("English", "CMP Form not supported on this device. The consent service cannot be reached.")]
+    [InlineData("English", "The privacy options cannot be opened. The consent service cannot be reached.")]
     [InlineData("German", "Die Datenschutzoptionen lassen sich nicht öffnen. Der Dienst ist nicht erreichbar.")]
     public void AFailingServiceEndsInAPopupAndLeavesNoOverlay(string language, string apology) => FreshApp.Run(() =>
     {

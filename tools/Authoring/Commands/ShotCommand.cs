@@ -2,8 +2,11 @@ using System.CommandLine;
 using System.CommandLine.Parsing;
 using SkiaSharp;
 using VarnockGames;
+using VarnockGames.Platformer;
+using VarnockGames.UserSaveData;
 using Zorvane.Firebase;
 using Zorvane.LocalizationTool;
+using Zorvane.ScenesManager;
 
 namespace Tombfoolery.Authoring;
 
@@ -12,6 +15,7 @@ internal sealed class ShotCommand : Command
 {
     private const int MaxSide = 8192;
     private const float SettlingSeconds = 1.5f;
+    private const float ClickSeconds = 0.5f;
 
     private readonly Argument<string> _scene = new("SCENE") { Description = "A scene's name, or a stage such as 7 or 7b." };
     private readonly Argument<string> _output = new("OUT.png") { Description = "Where to save the picture." };
@@ -19,6 +23,19 @@ internal sealed class ShotCommand : Command
     private readonly StageShotOptions _stage = new();
     private readonly Option<bool> _gizmos = new("--gizmos") { Description = "Draws the authoring marks over the picture." };
     private readonly Option<bool> _development = new("--development") { Description = "Runs as a development build." };
+
+    private readonly Option<string> _skin = new("--skin")
+    {
+        Description = "Gives and wears this skin first; the unlock notice announces it.",
+        HelpName = "ID",
+    };
+
+    private readonly Option<string[]> _clicks = new("--click")
+    {
+        Description = "Then clicks the control of this name, half a second after the last; may be given again.",
+        HelpName = "NAME",
+        AllowMultipleArgumentsPerToken = false,
+    };
 
     private readonly Option<Viewport> _size = new("--size")
     {
@@ -40,7 +57,7 @@ internal sealed class ShotCommand : Command
         _language.AcceptOnlyFromAmong([.. SupportedLanguage.All]);
         Arguments.Add(_scene);
         Arguments.Add(_output);
-        foreach (Option option in (Option[])[_size, _language, _seconds, _gizmos, _development])
+        foreach (Option option in (Option[])[_size, _language, _seconds, _gizmos, _development, _skin, _clicks])
         {
             Options.Add(option);
         }
@@ -62,7 +79,7 @@ internal sealed class ShotCommand : Command
         return default;
     }
 
-    private static bool TryOpen(string scene)
+    private static bool TryOpen(string scene, string? skin)
     {
         if (!Scenes.Names.Contains(scene))
         {
@@ -75,7 +92,30 @@ internal sealed class ShotCommand : Command
             AnalyticsSetup.PlaceInFirstScene();
         }
 
-        Scenes.Load(scene);
+        if (scene == SkinUnlockNotificationController.SKINUNLOCKNOTIFICATION_SCENE_NAME)
+        {
+            // The notice shows nothing without a skin to announce.
+            Manager.Add(scene, new List<string> { skin ?? GameConst.SKIN_DEFAULT });
+        }
+        else
+        {
+            Scenes.Load(scene);
+        }
+
+        return true;
+    }
+
+    private static bool TryClick(HeadlessHost host, string name)
+    {
+        if (Scenes.FindAll<Control>().LastOrDefault(control => control.Name == name) is not { } control)
+        {
+            string shown = string.Join(", ", Scenes.FindAll<Control>().Select(found => $"'{found.Name}'").Distinct());
+            Console.Error.WriteLine($"There is no control '{name}' to click. Shown are: {shown}.");
+            return false;
+        }
+
+        host.Click(control.Owner);
+        host.Run(ClickSeconds);
         return true;
     }
 
@@ -95,11 +135,18 @@ internal sealed class ShotCommand : Command
             LocalizationController.SetLanguage(language);
         }
 
+        string? skin = given.GetValue(_skin);
+        if (skin != null)
+        {
+            UserInventory.Instance.SetItemOwnedAmount(UserCharacterSkin.GetSkinItemId(skin), 1);
+            UserCharacterSkin.SetCurrentSkin(skin);
+        }
+
         if (bench != null)
         {
             _stage.Read(given, bench, id).Pose(given.GetValue(_seconds) ?? 0);
         }
-        else if (TryOpen(scene))
+        else if (TryOpen(scene, skin))
         {
             host.Step();
             host.Run(given.GetValue(_seconds) ?? SettlingSeconds);
@@ -107,6 +154,17 @@ internal sealed class ShotCommand : Command
         else
         {
             return 1;
+        }
+
+        string[] clicks = given.GetValue(_clicks) ?? [];
+        if (!clicks.All(name => TryClick(host, name)))
+        {
+            return 1;
+        }
+
+        if (clicks.Length > 0)
+        {
+            host.Run(SettlingSeconds);
         }
 
         using var photographer = new Photographer();

@@ -45,9 +45,8 @@ internal static class MapLevelLayout
         map._pointMask = [.. map._pointMas.Select(node => node.Transform)];
 
         NodeMapGuide guide = map._guide = root.Add<NodeMapGuide>();
-        guide._traveller = page.AddTraveller(-240, -366, 1, facesLeft: false);
-        guide._marks = [halo, page.AddBox("Sign")];
-        guide._marks[1].AddPointer(0, NodeSize / 2 + 8);
+        guide._traveller = page.AddTraveller(-232, -366, 0.9f, facesLeft: false);
+        guide._marks = [halo, AddSign(page)];
         guide._urn = AddUrn(canvas);
         guide._urn.Clicked += guide.OpenUrn;
         AddBar(canvas);
@@ -84,6 +83,17 @@ internal static class MapLevelLayout
         Image ripple = halo.AddImage("Art/Ui#disc", 0, 0, NodeSize);
         ripple.Owner.Loop(1.4f, (disc, t) => (disc.LocalScale, ripple.Color) = (new Vector2(1 + 1.8f * t), Palette.Cream.Faded(1 - t)));
         return halo;
+    }
+
+    /// <summary>The arrow over the next node, small enough to bob in the gap below the floor above.</summary>
+    private static SceneObject AddSign(SceneObject page)
+    {
+        const float Scale = 0.6f;
+        SceneObject sign = page.AddBox("Sign");
+        SceneObject arrow = sign.AddBox("Arrow");
+        arrow.Transform.LocalScale = new Vector2(Scale);
+        arrow.AddPointer(0, (NodeSize / 2 + 2) / Scale);
+        return sign;
     }
 
     private static void Swell(Animator animator, float scale) => animator.Transform.LocalScale = new Vector2(scale);
