@@ -112,6 +112,19 @@ public class DebugMenuTests
         }
     });
 
+    // A key can press a pose in the frame in which a click opened the preview, before its figures are dressed.
+    [Fact]
+    public void APosePressedAtOnceBreaksNothing() => FreshApp.Run(() =>
+    {
+        using TestApp app = StartInMenu();
+        Menu!.OpenSkinPreview();
+        Scenes.FindAll<Button>().Find(button => button.Owner.Name == "skull")!.Click();
+        app.Step(2);
+        Press(app, "skull");
+        List<SceneObject> figures = Scenes.Find<PlayerSkinDebugger>()!._characterSkinRenderers;
+        Assert.All(figures, figure => Assert.Equal("death", figure.Require<Animator>().State!.Name));
+    });
+
     private static TestApp StartAtHome()
     {
         var app = TestApp.Start(new HeadlessOptions { IsDevelopmentBuild = true });

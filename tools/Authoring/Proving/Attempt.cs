@@ -36,12 +36,12 @@ internal sealed class Attempt
 
     private StageObjectManager Stage => _session.Stage!;
 
-    /// <summary>Plays on until the try is over or has lasted <paramref name="seconds"/>.</summary>
+    /// <summary>Plays on until the try is over, its screen has gone, or it has lasted <paramref name="seconds"/>.</summary>
     public Attempt Play(float seconds)
     {
         // Real time bounds it too, in case the stage stays paused.
         double giveUp = Time.RealNow + seconds - Seconds + 5;
-        while (!_session.HasGameEnded() && Seconds < seconds && Time.RealNow < giveUp)
+        while (_session.IsAlive && !_session.HasGameEnded() && Seconds < seconds && Time.RealNow < giveUp)
         {
             if (Stage.PlayerCharacter.Owner.IsActive)
             {
@@ -55,7 +55,7 @@ internal sealed class Attempt
             FramePlayed?.Invoke();
         }
 
-        if (_session.HasGameEnded())
+        if (!_session.IsAlive || _session.HasGameEnded())
         {
             _host.Input = _host.Input with { Held = Key.None };
         }

@@ -32,12 +32,18 @@ internal sealed class PlayerSkinDebugger : Component
         }
     }
 
-    /// <summary>Takes every model back to its first state; no parameter leads out of a death or an activated goal.</summary>
+    /// <summary>
+    /// Takes every model back to its first state; no parameter leads out of a death or an activated goal. A model that has
+    /// not been dressed yet is in it already.
+    /// </summary>
     public void Rewind()
     {
         foreach (Animator animator in Animators)
         {
-            animator.Play(animator.Set!.States[0].Name);
+            if (animator.Set is { } set)
+            {
+                animator.Play(set.States[0].Name);
+            }
         }
     }
 
