@@ -100,6 +100,10 @@ public static class Preferences
 
     private static void SetAside(string path, string reason)
     {
+        // A parser may quote what it choked on, which in a garbled file can be a long run of anything.
+        const int Longest = 200;
+        reason = reason.ReplaceLineEndings(" ");
+        reason = reason.Length > Longest ? reason[..Longest] + "…" : reason;
         string aside = path + ".damaged";
         for (int number = 2; File.Exists(aside); number++)
         {
