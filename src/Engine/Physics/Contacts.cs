@@ -74,6 +74,8 @@ internal static class Contacts
         for (int i = 0; i < colliders.Count; i++)
         {
             Collider collider = colliders[i];
+
+            // Read before the check, so that every collider follows its transform in each step, as it always has.
             float width = collider.Bounds.Width;
             if (!collider.IsRunning)
             {
