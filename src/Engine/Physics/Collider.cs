@@ -121,6 +121,9 @@ public abstract class Collider : Component
     /// <summary>The convex pieces, in the object's own space and without the offset.</summary>
     private protected abstract IEnumerable<Vector2[]> Outlines();
 
+    /// <summary>Where the outlines go in the world: by default the object's transform after the offset.</summary>
+    private protected virtual Matrix3x2 Placement(in Matrix3x2 toWorld) => toWorld;
+
     private protected void Reshape<T>(ref T setting, T value)
     {
         setting = value;
@@ -148,7 +151,7 @@ public abstract class Collider : Component
 
         (_pose, _poseVersion, _hasPose) = (Transform.ToWorld, Transform.Version, true);
         _shapes ??= MakeShapes();
-        Matrix3x2 toWorld = Matrix3x2.CreateTranslation(Offset) * _pose;
+        Matrix3x2 toWorld = Placement(Matrix3x2.CreateTranslation(Offset) * _pose);
         _bounds = new Rect(toWorld.Translation, toWorld.Translation);
         for (int i = 0; i < _shapes.Length; i++)
         {

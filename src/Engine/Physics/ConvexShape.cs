@@ -12,13 +12,26 @@ public sealed class ConvexShape
     private readonly Vector2[] _slants;
     private int _slantCount = -1;
 
+    // The mean of the outline's corners, which every placement carries to the middle of the shape.
+    private readonly Vector2 _outlineCenter;
+
     // A disc that holds the shape and one that it holds, which settle most pairs without projecting every corner.
     private Vector2 _center;
     private float _outerRadius;
     private float _innerRadius;
 
-    internal ConvexShape(Collider collider, Vector2[] outline) =>
+    // The last placement, and whether there has been one.
+    private Matrix3x2 _placed;
+    private bool _isPlaced;
+
+    internal ConvexShape(Collider collider, Vector2[] outline)
+    {
         (Collider, _outline, _corners, _slants) = (collider, outline, new Vector2[outline.Length], new Vector2[outline.Length]);
+        foreach (Vector2 corner in outline)
+        {
+            _outlineCenter += corner / outline.Length;
+        }
+    }
 
     public Collider Collider { get; }
 
@@ -96,6 +109,10 @@ public sealed class ConvexShape
 
     internal void Place(in Matrix3x2 toWorld)
     {
+        // A placement that only moves the shape leaves its discs' radii and its edges' normals as they were.
+        bool isMoveOnly = _isPlaced && toWorld.M11 == _placed.M11 && toWorld.M12 == _placed.M12
+            && toWorld.M21 == _placed.M21 && toWorld.M22 == _placed.M22;
+        (_placed, _isPlaced) = (toWorld, true);
         Vector2 min = new(float.MaxValue);
         Vector2 max = new(float.MinValue);
         for (int i = 0; i < _outline.Length; i++)
@@ -105,10 +122,10 @@ public sealed class ConvexShape
         }
 
         Bounds = new Rect(min, max);
-        _center = Vector2.Zero;
-        foreach (Vector2 corner in _corners)
+        _center = Vector2.Transform(_outlineCenter, toWorld);
+        if (isMoveOnly)
         {
-            _center += corner / _corners.Length;
+            return;
         }
 
         _slantCount = -1;
