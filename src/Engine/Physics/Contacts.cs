@@ -9,9 +9,11 @@ internal static class Contacts
     private const float WideWidth = 2;
 
     // The running colliders of ordinary width, from left to right, with their left edges, so that a body looks only at those
-    // within its reach.
+    // within its reach; and their bounds and layers, which a body reads for each of them.
     private static Collider[] _narrow = [];
     private static float[] _lefts = [];
+    private static Rect[] _narrowBounds = [];
+    private static int[] _narrowLayers = [];
     private static int _narrowCount;
     private static readonly List<Collider> Wide = [];
     private static readonly List<Collider> Candidates = [];
@@ -87,6 +89,8 @@ internal static class Contacts
                 {
                     Array.Resize(ref _narrow, Math.Max(64, _narrowCount * 2));
                     Array.Resize(ref _lefts, _narrow.Length);
+                    Array.Resize(ref _narrowBounds, _narrow.Length);
+                    Array.Resize(ref _narrowLayers, _narrow.Length);
                 }
 
                 (_narrow[_narrowCount], _lefts[_narrowCount]) = (collider, collider.Bounds.Min.X);
@@ -101,16 +105,23 @@ internal static class Contacts
         }
 
         Array.Sort(_lefts, _narrow, 0, _narrowCount);
+        for (int i = 0; i < _narrowCount; i++)
+        {
+            (_narrowBounds[i], _narrowLayers[i]) = (_narrow[i].Bounds, _narrow[i].Owner.Layer);
+        }
     }
 
     /// <summary>Adds what the collider touches, in the order of <see cref="Physics.Colliders"/>, which keeps a run repeatable.</summary>
     private static void Find(Collider collider)
     {
+        // Nothing moves while contacts are found, so the bounds taken when the colliders were sorted still hold.
         Rect reach = collider.Bounds.Grown(Physics.ContactMargin);
+        SceneObject owner = collider.Owner;
+        int layer = owner.Layer;
         Candidates.Clear();
         foreach (Collider other in Wide)
         {
-            if (other.IsNear(reach))
+            if (other.IsNear(reach) && other.Owner != owner && !Physics.GetIgnoreLayerCollision(layer, other.Owner.Layer))
             {
                 Candidates.Add(other);
             }
@@ -120,24 +131,20 @@ internal static class Contacts
         float from = reach.Min.X - (_narrowWidth * 1.001f) - 1e-4f;
         for (int i = FirstFrom(from); i < _narrowCount && _lefts[i] < reach.Max.X; i++)
         {
-            if (_narrow[i].IsNear(reach))
+            if (_narrowBounds[i].Overlaps(reach) && !Physics.GetIgnoreLayerCollision(layer, _narrowLayers[i]) && _narrow[i].Owner != owner)
             {
                 Candidates.Add(_narrow[i]);
             }
         }
 
         SortByOrder(Candidates);
-        int layer = collider.Owner.Layer;
         foreach (Collider other in Candidates)
         {
-            if (other.Owner != collider.Owner && !Physics.GetIgnoreLayerCollision(layer, other.Owner.Layer))
+            var contact = new Contact(collider, other, collider.IsTrigger || other.IsTrigger);
+            if (!_presentPairs.Contains(contact) && collider.IsWithin(contact.IsTrigger ? 0 : Physics.ContactMargin, other))
             {
-                var contact = new Contact(collider, other, collider.IsTrigger || other.IsTrigger);
-                if (!_presentPairs.Contains(contact) && collider.IsWithin(contact.IsTrigger ? 0 : Physics.ContactMargin, other))
-                {
-                    _present.Add(contact);
-                    _presentPairs.Add(contact);
-                }
+                _present.Add(contact);
+                _presentPairs.Add(contact);
             }
         }
     }
