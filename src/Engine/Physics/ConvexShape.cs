@@ -104,7 +104,7 @@ public sealed class ConvexShape
             return false;
         }
 
-        return !HasSlantApartFrom(other, margin) && !other.HasSlantApartFrom(this, margin);
+        return Holds(other._center) || other.Holds(_center) || (!HasSlantApartFrom(other, margin) && !other.HasSlantApartFrom(this, margin));
     }
 
     internal void Place(in Matrix3x2 toWorld)
@@ -179,6 +179,10 @@ public sealed class ConvexShape
         crossing = entry > crossing.Entry ? new Crossing(entry, exit, pace > 0 ? -axis : axis) : crossing with { Exit = exit };
         return crossing.Entry <= crossing.Exit;
     }
+
+    /// <summary>An upright rectangle has the point inside it, so that whatever the point is the middle of overlaps it. A shape
+    /// with slants says nothing, since answering would take as long as the test it would spare.</summary>
+    private bool Holds(Vector2 point) => Slants.Length == 0 && Bounds.Overlaps(new Rect(point, point));
 
     private bool HasSlantApartFrom(ConvexShape other, float margin)
     {
