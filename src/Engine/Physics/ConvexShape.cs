@@ -20,9 +20,12 @@ public sealed class ConvexShape
     private float _outerRadius;
     private float _innerRadius;
 
-    // The last placement, and whether there has been one.
+    // The last placement, and whether there has been one; the bounds as they stand from the placement's origin; and whether
+    // the corners are yet to follow a placement that only moved the shape, which most shapes never need them to do.
     private Matrix3x2 _placed;
     private bool _isPlaced;
+    private Rect _boundsFromOrigin;
+    private bool _areCornersBehind;
 
     internal ConvexShape(Collider collider, Vector2[] outline)
     {
@@ -37,7 +40,7 @@ public sealed class ConvexShape
 
     public Rect Bounds { get; private set; }
 
-    internal ReadOnlySpan<Vector2> Corners => _corners;
+    internal ReadOnlySpan<Vector2> Corners => PlacedCorners;
 
     /// <summary>Shapes that only touch do not overlap.</summary>
     public bool Overlaps(Rect box)
@@ -109,10 +112,19 @@ public sealed class ConvexShape
 
     internal void Place(in Matrix3x2 toWorld)
     {
-        // A placement that only moves the shape leaves its discs' radii and its edges' normals as they were.
+        // A placement that only moves the shape leaves its discs' radii and its edges' normals as they were, and its bounds can
+        // be moved as a whole; the corners follow when something asks for them.
         bool isMoveOnly = _isPlaced && toWorld.M11 == _placed.M11 && toWorld.M12 == _placed.M12
             && toWorld.M21 == _placed.M21 && toWorld.M22 == _placed.M22;
         (_placed, _isPlaced) = (toWorld, true);
+        _center = Vector2.Transform(_outlineCenter, toWorld);
+        if (isMoveOnly)
+        {
+            Bounds = _boundsFromOrigin.Moved(toWorld.Translation);
+            _areCornersBehind = true;
+            return;
+        }
+
         Vector2 min = new(float.MaxValue);
         Vector2 max = new(float.MinValue);
         for (int i = 0; i < _outline.Length; i++)
@@ -121,13 +133,8 @@ public sealed class ConvexShape
             (min, max) = (Vector2.Min(min, _corners[i]), Vector2.Max(max, _corners[i]));
         }
 
-        Bounds = new Rect(min, max);
-        _center = Vector2.Transform(_outlineCenter, toWorld);
-        if (isMoveOnly)
-        {
-            return;
-        }
-
+        (Bounds, _areCornersBehind) = (new Rect(min, max), false);
+        _boundsFromOrigin = Bounds.Moved(-toWorld.Translation);
         _slantCount = -1;
         float outer = 0;
         float inner = float.MaxValue;
@@ -144,6 +151,24 @@ public sealed class ConvexShape
         (_outerRadius, _innerRadius) = ((MathF.Sqrt(outer) * 1.0001f) + 1e-5f, MathF.Max(0, (MathF.Sqrt(inner) * 0.9999f) - 1e-5f));
     }
 
+    private Vector2[] PlacedCorners
+    {
+        get
+        {
+            if (_areCornersBehind)
+            {
+                for (int i = 0; i < _outline.Length; i++)
+                {
+                    _corners[i] = Vector2.Transform(_outline[i], _placed);
+                }
+
+                _areCornersBehind = false;
+            }
+
+            return _corners;
+        }
+    }
+
     /// <summary>The normals of the slanted edges, found when first asked for after a move, since most pairs never need them.</summary>
     private ReadOnlySpan<Vector2> Slants
     {
@@ -152,9 +177,10 @@ public sealed class ConvexShape
             if (_slantCount < 0)
             {
                 _slantCount = 0;
-                for (int i = 0; i < _corners.Length; i++)
+                Vector2[] corners = PlacedCorners;
+                for (int i = 0; i < corners.Length; i++)
                 {
-                    Vector2 edge = _corners[(i + 1) % _corners.Length] - _corners[i];
+                    Vector2 edge = corners[(i + 1) % corners.Length] - corners[i];
                     if (MathF.Abs(edge.X) > 1e-5f && MathF.Abs(edge.Y) > 1e-5f)
                     {
                         _slants[_slantCount++] = Vector2.Normalize(new Vector2(edge.Y, -edge.X));
@@ -211,7 +237,7 @@ public sealed class ConvexShape
     private (float Low, float High) Project(Vector2 axis)
     {
         (float low, float high) = (float.MaxValue, float.MinValue);
-        foreach (Vector2 corner in _corners)
+        foreach (Vector2 corner in PlacedCorners)
         {
             float along = Vector2.Dot(corner, axis);
             (low, high) = (MathF.Min(low, along), MathF.Max(high, along));
