@@ -116,6 +116,32 @@ public class PhysicsTests
         Assert.Equal(["in Box", "out Box"], heard.Heard);
     });
 
+    [Fact]
+    public void ContactsFollowCollidersThatPassEachOtherAndThatComeBack() => FreshApp.Run(() =>
+    {
+        using var app = TestApp.Start();
+        var probe = new SceneObject("Probe");
+        probe.Add(new BoxCollider { IsTrigger = true, Size = new Vector2(0.5f) });
+        probe.Add(new Body { IsKinematic = true });
+        Listener heard = probe.Add<Listener>();
+        BoxCollider left = new SceneObject("Left").Add(new BoxCollider());
+        left.Transform.Position = new Vector2(-3, 0);
+        new SceneObject("Right").Add(new BoxCollider()).Transform.Position = new Vector2(3, 0);
+        app.Step();
+        foreach (float x in new[] { 3f, -3f })
+        {
+            probe.Transform.Position = new Vector2(x, 0);
+            app.Step();
+        }
+
+        left.Enabled = false;
+        app.Step();
+        left.Enabled = true;
+        app.Step();
+
+        Assert.Equal(["in Right", "out Right", "in Left", "out Left", "in Left"], heard.Heard);
+    });
+
     private sealed class Listener : Component
     {
         public List<string> Heard { get; } = [];

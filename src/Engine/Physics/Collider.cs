@@ -45,6 +45,11 @@ public abstract class Collider : Component
     /// <summary>Its place among the colliders in this frame's search for contacts.</summary>
     internal int ContactOrder { get; set; }
 
+    /// <summary>The last search for contacts that counted it among the colliders of ordinary width, and its place among them.</summary>
+    internal int NarrowRound { get; set; } = int.MinValue;
+
+    internal int NarrowIndex { get; set; }
+
     internal ConvexShape[] Shapes
     {
         get

@@ -16,12 +16,14 @@ internal static class Contacts
     private static int[] _narrowLayers = [];
     private static int _narrowCount;
     private static readonly List<Collider> Wide = [];
+    private static readonly List<Collider> Newcomers = [];
     private static readonly List<Collider> Candidates = [];
     private static List<Contact> _present = [];
     private static List<Contact> _former = [];
     private static HashSet<Contact> _presentPairs = new(PairComparer.Instance);
     private static HashSet<Contact> _formerPairs = new(PairComparer.Instance);
     private static float _narrowWidth;
+    private static int _round;
 
     private enum Phase
     {
@@ -67,10 +69,13 @@ internal static class Contacts
         }
     }
 
+    /// <summary>Sorts the colliders of ordinary width by their left edges, starting from the last search's order, which the
+    /// few that moved past each other since then hardly disturb.</summary>
     private static void SortColliders()
     {
-        _narrowCount = 0;
+        int round = ++_round;
         Wide.Clear();
+        Newcomers.Clear();
         _narrowWidth = 0;
         List<Collider> colliders = Physics.Colliders;
         for (int i = 0; i < colliders.Count; i++)
@@ -85,16 +90,12 @@ internal static class Contacts
             collider.ContactOrder = i;
             if (width <= WideWidth)
             {
-                if (_narrowCount == _narrow.Length)
+                if (collider.NarrowRound != round - 1)
                 {
-                    Array.Resize(ref _narrow, Math.Max(64, _narrowCount * 2));
-                    Array.Resize(ref _lefts, _narrow.Length);
-                    Array.Resize(ref _narrowBounds, _narrow.Length);
-                    Array.Resize(ref _narrowLayers, _narrow.Length);
+                    Newcomers.Add(collider);
                 }
 
-                (_narrow[_narrowCount], _lefts[_narrowCount]) = (collider, collider.Bounds.Min.X);
-                _narrowCount++;
+                collider.NarrowRound = round;
                 _narrowWidth = MathF.Max(_narrowWidth, width);
             }
             else
@@ -104,10 +105,64 @@ internal static class Contacts
             }
         }
 
-        Array.Sort(_lefts, _narrow, 0, _narrowCount);
+        int count = 0;
         for (int i = 0; i < _narrowCount; i++)
         {
-            (_narrowBounds[i], _narrowLayers[i]) = (_narrow[i].Bounds, _narrow[i].Owner.Layer);
+            if (_narrow[i].NarrowRound == round)
+            {
+                _narrow[count++] = _narrow[i];
+            }
+        }
+
+        if (count + Newcomers.Count > _narrow.Length)
+        {
+            int length = Math.Max(64, (count + Newcomers.Count) * 2);
+            Array.Resize(ref _narrow, length);
+            Array.Resize(ref _lefts, length);
+            Array.Resize(ref _narrowBounds, length);
+            Array.Resize(ref _narrowLayers, length);
+        }
+
+        foreach (Collider newcomer in Newcomers)
+        {
+            _narrow[count++] = newcomer;
+        }
+
+        // What has gone is let go of.
+        Array.Clear(_narrow, count, Math.Max(0, _narrowCount - count));
+        _narrowCount = count;
+        for (int i = 0; i < _narrowCount; i++)
+        {
+            _lefts[i] = _narrow[i].Bounds.Min.X;
+        }
+
+        if (Newcomers.Count > 16)
+        {
+            Array.Sort(_lefts, _narrow, 0, _narrowCount);
+        }
+        else
+        {
+            SortByLeft();
+        }
+
+        for (int i = 0; i < _narrowCount; i++)
+        {
+            (_narrowBounds[i], _narrowLayers[i], _narrow[i].NarrowIndex) = (_narrow[i].Bounds, _narrow[i].Owner.Layer, i);
+        }
+    }
+
+    private static void SortByLeft()
+    {
+        for (int i = 1; i < _narrowCount; i++)
+        {
+            (Collider moving, float left) = (_narrow[i], _lefts[i]);
+            int j = i;
+            for (; j > 0 && _lefts[j - 1] > left; j--)
+            {
+                (_narrow[j], _lefts[j]) = (_narrow[j - 1], _lefts[j - 1]);
+            }
+
+            (_narrow[j], _lefts[j]) = (moving, left);
         }
     }
 
@@ -129,7 +184,13 @@ internal static class Contacts
 
         // Whatever overlaps the reach starts to the left of its right edge, and less than the widest width before its left one.
         float from = reach.Min.X - (_narrowWidth * 1.001f) - 1e-4f;
-        for (int i = FirstFrom(from); i < _narrowCount && _lefts[i] < reach.Max.X; i++)
+        int first = collider.NarrowRound == _round ? collider.NarrowIndex : FirstFrom(from);
+        while (first > 0 && _lefts[first - 1] >= from)
+        {
+            first--;
+        }
+
+        for (int i = first; i < _narrowCount && _lefts[i] < reach.Max.X; i++)
         {
             if (_narrowBounds[i].Overlaps(reach) && !Physics.GetIgnoreLayerCollision(layer, _narrowLayers[i]) && _narrow[i].Owner != owner)
             {
