@@ -11,6 +11,8 @@ public abstract class Collider : Component
     private long _movedInFrame = -1;
     private bool _hasPose;
 
+    private protected Collider() => AsCollider = this;
+
     /// <summary>A trigger reports what overlaps it, and stops neither rays nor anything else.</summary>
     [Authored]
     public bool IsTrigger { get; set; }

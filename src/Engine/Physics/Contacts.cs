@@ -44,7 +44,7 @@ internal static class Contacts
             IReadOnlyList<Component> components = body.Owner.Components;
             for (int i = 0; i < components.Count; i++)
             {
-                if (components[i] is Collider { IsRunning: true } collider)
+                if (components[i].AsCollider is { IsRunning: true } collider)
                 {
                     Find(collider);
                 }
