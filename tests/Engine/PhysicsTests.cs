@@ -85,6 +85,63 @@ public class PhysicsTests
         Assert.Equal(["out diamond"], heard.Heard);
     });
 
+    [Fact]
+    public void ADiscOnlyMovesAsItTurnsWhileOtherShapesTurnWithTheirObjects() => FreshApp.Run(() =>
+    {
+        using var app = TestApp.Start();
+        Collider disc = new SceneObject("Disc").Add(new CircleCollider());
+        disc.Transform.Position = new Vector2(5, 0);
+        Rect upright = disc.Bounds;
+        disc.Transform.LocalRotation = 10;
+        Assert.Equal(upright, disc.Bounds);
+        disc.Transform.LocalScale = new Vector2(2, 1);
+        disc.Transform.LocalRotation = 90;
+        Assert.True(disc.Bounds.Height > 1.9f * disc.Bounds.Width);
+
+        var probe = new SceneObject("Probe");
+        probe.Add(new BoxCollider { IsTrigger = true, Size = new Vector2(0.02f) });
+        probe.Add(new Body { IsKinematic = true });
+        Listener heard = probe.Add<Listener>();
+        probe.Transform.Position = new Vector2(0.45f, 0.45f);
+        var box = new SceneObject("Box");
+        box.Add<BoxCollider>();
+        app.Step();
+        box.Transform.Position = new Vector2(0.01f, 0);
+        app.Step();
+
+        // Turned on the spot after a move, the box no longer holds the probe in its corner.
+        box.Transform.LocalRotation = 45;
+        app.Step();
+
+        Assert.Equal(["in Box", "out Box"], heard.Heard);
+    });
+
+    [Fact]
+    public void ContactsFollowCollidersThatPassEachOtherAndThatComeBack() => FreshApp.Run(() =>
+    {
+        using var app = TestApp.Start();
+        var probe = new SceneObject("Probe");
+        probe.Add(new BoxCollider { IsTrigger = true, Size = new Vector2(0.5f) });
+        probe.Add(new Body { IsKinematic = true });
+        Listener heard = probe.Add<Listener>();
+        BoxCollider left = new SceneObject("Left").Add(new BoxCollider());
+        left.Transform.Position = new Vector2(-3, 0);
+        new SceneObject("Right").Add(new BoxCollider()).Transform.Position = new Vector2(3, 0);
+        app.Step();
+        foreach (float x in new[] { 3f, -3f })
+        {
+            probe.Transform.Position = new Vector2(x, 0);
+            app.Step();
+        }
+
+        left.Enabled = false;
+        app.Step();
+        left.Enabled = true;
+        app.Step();
+
+        Assert.Equal(["in Right", "out Right", "in Left", "out Left", "in Left"], heard.Heard);
+    });
+
     private sealed class Listener : Component
     {
         public List<string> Heard { get; } = [];

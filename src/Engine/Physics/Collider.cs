@@ -11,6 +11,8 @@ public abstract class Collider : Component
     private long _movedInFrame = -1;
     private bool _hasPose;
 
+    private protected Collider() => AsCollider = this;
+
     /// <summary>A trigger reports what overlaps it, and stops neither rays nor anything else.</summary>
     [Authored]
     public bool IsTrigger { get; set; }
@@ -44,6 +46,11 @@ public abstract class Collider : Component
 
     /// <summary>Its place among the colliders in this frame's search for contacts.</summary>
     internal int ContactOrder { get; set; }
+
+    /// <summary>The last search for contacts that counted it among the colliders of ordinary width, and its place among them.</summary>
+    internal int NarrowRound { get; set; } = int.MinValue;
+
+    internal int NarrowIndex { get; set; }
 
     internal ConvexShape[] Shapes
     {
@@ -121,6 +128,9 @@ public abstract class Collider : Component
     /// <summary>The convex pieces, in the object's own space and without the offset.</summary>
     private protected abstract IEnumerable<Vector2[]> Outlines();
 
+    /// <summary>Where the outlines go in the world: by default the object's transform after the offset.</summary>
+    private protected virtual Matrix3x2 Placement(in Matrix3x2 toWorld) => toWorld;
+
     private protected void Reshape<T>(ref T setting, T value)
     {
         setting = value;
@@ -148,7 +158,7 @@ public abstract class Collider : Component
 
         (_pose, _poseVersion, _hasPose) = (Transform.ToWorld, Transform.Version, true);
         _shapes ??= MakeShapes();
-        Matrix3x2 toWorld = Matrix3x2.CreateTranslation(Offset) * _pose;
+        Matrix3x2 toWorld = Placement(Matrix3x2.CreateTranslation(Offset) * _pose);
         _bounds = new Rect(toWorld.Translation, toWorld.Translation);
         for (int i = 0; i < _shapes.Length; i++)
         {

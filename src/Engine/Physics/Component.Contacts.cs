@@ -3,6 +3,10 @@ namespace Tombfoolery.Engine;
 // The contact hooks. They reach every component on both objects, enabled or not, when at least one of the two has a Body.
 public abstract partial class Component
 {
+    /// <summary>This component, when it is a collider. The search for contacts asks it of every component on every body, and a
+    /// test of the type would take several steps up the class tree each time.</summary>
+    internal Collider? AsCollider { get; private protected init; }
+
     /// <summary>A collider on this object began to overlap <paramref name="other"/>, and one of the two is a trigger.</summary>
     protected internal virtual void OnTriggerEntered(Collider other) { }
 

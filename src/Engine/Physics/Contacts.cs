@@ -9,17 +9,21 @@ internal static class Contacts
     private const float WideWidth = 2;
 
     // The running colliders of ordinary width, from left to right, with their left edges, so that a body looks only at those
-    // within its reach.
+    // within its reach; and their bounds and layers, which a body reads for each of them.
     private static Collider[] _narrow = [];
     private static float[] _lefts = [];
+    private static Rect[] _narrowBounds = [];
+    private static int[] _narrowLayers = [];
     private static int _narrowCount;
     private static readonly List<Collider> Wide = [];
+    private static readonly List<Collider> Newcomers = [];
     private static readonly List<Collider> Candidates = [];
     private static List<Contact> _present = [];
     private static List<Contact> _former = [];
     private static HashSet<Contact> _presentPairs = new(PairComparer.Instance);
     private static HashSet<Contact> _formerPairs = new(PairComparer.Instance);
     private static float _narrowWidth;
+    private static int _round;
 
     private enum Phase
     {
@@ -40,7 +44,7 @@ internal static class Contacts
             IReadOnlyList<Component> components = body.Owner.Components;
             for (int i = 0; i < components.Count; i++)
             {
-                if (components[i] is Collider { IsRunning: true } collider)
+                if (components[i].AsCollider is { IsRunning: true } collider)
                 {
                     Find(collider);
                 }
@@ -65,10 +69,13 @@ internal static class Contacts
         }
     }
 
+    /// <summary>Sorts the colliders of ordinary width by their left edges, starting from the last search's order, which the
+    /// few that moved past each other since then hardly disturb.</summary>
     private static void SortColliders()
     {
-        _narrowCount = 0;
+        int round = ++_round;
         Wide.Clear();
+        Newcomers.Clear();
         _narrowWidth = 0;
         List<Collider> colliders = Physics.Colliders;
         for (int i = 0; i < colliders.Count; i++)
@@ -85,14 +92,12 @@ internal static class Contacts
             collider.ContactOrder = i;
             if (width <= WideWidth)
             {
-                if (_narrowCount == _narrow.Length)
+                if (collider.NarrowRound != round - 1)
                 {
-                    Array.Resize(ref _narrow, Math.Max(64, _narrowCount * 2));
-                    Array.Resize(ref _lefts, _narrow.Length);
+                    Newcomers.Add(collider);
                 }
 
-                (_narrow[_narrowCount], _lefts[_narrowCount]) = (collider, collider.Bounds.Min.X);
-                _narrowCount++;
+                collider.NarrowRound = round;
                 _narrowWidth = MathF.Max(_narrowWidth, width);
             }
             else
@@ -102,17 +107,78 @@ internal static class Contacts
             }
         }
 
-        Array.Sort(_lefts, _narrow, 0, _narrowCount);
+        int count = 0;
+        for (int i = 0; i < _narrowCount; i++)
+        {
+            if (_narrow[i].NarrowRound == round)
+            {
+                _narrow[count++] = _narrow[i];
+            }
+        }
+
+        if (count + Newcomers.Count > _narrow.Length)
+        {
+            int length = Math.Max(64, (count + Newcomers.Count) * 2);
+            Array.Resize(ref _narrow, length);
+            Array.Resize(ref _lefts, length);
+            Array.Resize(ref _narrowBounds, length);
+            Array.Resize(ref _narrowLayers, length);
+        }
+
+        foreach (Collider newcomer in Newcomers)
+        {
+            _narrow[count++] = newcomer;
+        }
+
+        // What has gone is let go of.
+        Array.Clear(_narrow, count, Math.Max(0, _narrowCount - count));
+        _narrowCount = count;
+        for (int i = 0; i < _narrowCount; i++)
+        {
+            _lefts[i] = _narrow[i].Bounds.Min.X;
+        }
+
+        if (Newcomers.Count > 16)
+        {
+            Array.Sort(_lefts, _narrow, 0, _narrowCount);
+        }
+        else
+        {
+            SortByLeft();
+        }
+
+        for (int i = 0; i < _narrowCount; i++)
+        {
+            (_narrowBounds[i], _narrowLayers[i], _narrow[i].NarrowIndex) = (_narrow[i].Bounds, _narrow[i].Owner.Layer, i);
+        }
+    }
+
+    private static void SortByLeft()
+    {
+        for (int i = 1; i < _narrowCount; i++)
+        {
+            (Collider moving, float left) = (_narrow[i], _lefts[i]);
+            int j = i;
+            for (; j > 0 && _lefts[j - 1] > left; j--)
+            {
+                (_narrow[j], _lefts[j]) = (_narrow[j - 1], _lefts[j - 1]);
+            }
+
+            (_narrow[j], _lefts[j]) = (moving, left);
+        }
     }
 
     /// <summary>Adds what the collider touches, in the order of <see cref="Physics.Colliders"/>, which keeps a run repeatable.</summary>
     private static void Find(Collider collider)
     {
+        // Nothing moves while contacts are found, so the bounds taken when the colliders were sorted still hold.
         Rect reach = collider.Bounds.Grown(Physics.ContactMargin);
+        SceneObject owner = collider.Owner;
+        int layer = owner.Layer;
         Candidates.Clear();
         foreach (Collider other in Wide)
         {
-            if (other.IsNear(reach))
+            if (other.IsNear(reach) && other.Owner != owner && !Physics.GetIgnoreLayerCollision(layer, other.Owner.Layer))
             {
                 Candidates.Add(other);
             }
@@ -120,26 +186,28 @@ internal static class Contacts
 
         // Whatever overlaps the reach starts to the left of its right edge, and less than the widest width before its left one.
         float from = reach.Min.X - (_narrowWidth * 1.001f) - 1e-4f;
-        for (int i = FirstFrom(from); i < _narrowCount && _lefts[i] < reach.Max.X; i++)
+        int first = collider.NarrowRound == _round ? collider.NarrowIndex : FirstFrom(from);
+        while (first > 0 && _lefts[first - 1] >= from)
         {
-            if (_narrow[i].IsNear(reach))
+            first--;
+        }
+
+        for (int i = first; i < _narrowCount && _lefts[i] < reach.Max.X; i++)
+        {
+            if (_narrowBounds[i].Overlaps(reach) && !Physics.GetIgnoreLayerCollision(layer, _narrowLayers[i]) && _narrow[i].Owner != owner)
             {
                 Candidates.Add(_narrow[i]);
             }
         }
 
         SortByOrder(Candidates);
-        int layer = collider.Owner.Layer;
         foreach (Collider other in Candidates)
         {
-            if (other.Owner != collider.Owner && !Physics.GetIgnoreLayerCollision(layer, other.Owner.Layer))
+            var contact = new Contact(collider, other, collider.IsTrigger || other.IsTrigger);
+            if (!_presentPairs.Contains(contact) && collider.IsWithin(contact.IsTrigger ? 0 : Physics.ContactMargin, other))
             {
-                var contact = new Contact(collider, other, collider.IsTrigger || other.IsTrigger);
-                if (!_presentPairs.Contains(contact) && collider.IsWithin(contact.IsTrigger ? 0 : Physics.ContactMargin, other))
-                {
-                    _present.Add(contact);
-                    _presentPairs.Add(contact);
-                }
+                _present.Add(contact);
+                _presentPairs.Add(contact);
             }
         }
     }

@@ -12,19 +12,35 @@ public sealed class ConvexShape
     private readonly Vector2[] _slants;
     private int _slantCount = -1;
 
+    // The mean of the outline's corners, which every placement carries to the middle of the shape.
+    private readonly Vector2 _outlineCenter;
+
     // A disc that holds the shape and one that it holds, which settle most pairs without projecting every corner.
     private Vector2 _center;
     private float _outerRadius;
     private float _innerRadius;
 
-    internal ConvexShape(Collider collider, Vector2[] outline) =>
+    // The last placement, and whether there has been one; the bounds as they stand from the placement's origin; and whether
+    // the corners are yet to follow a placement that only moved the shape, which most shapes never need them to do.
+    private Matrix3x2 _placed;
+    private bool _isPlaced;
+    private Rect _boundsFromOrigin;
+    private bool _areCornersBehind;
+
+    internal ConvexShape(Collider collider, Vector2[] outline)
+    {
         (Collider, _outline, _corners, _slants) = (collider, outline, new Vector2[outline.Length], new Vector2[outline.Length]);
+        foreach (Vector2 corner in outline)
+        {
+            _outlineCenter += corner / outline.Length;
+        }
+    }
 
     public Collider Collider { get; }
 
     public Rect Bounds { get; private set; }
 
-    internal ReadOnlySpan<Vector2> Corners => _corners;
+    internal ReadOnlySpan<Vector2> Corners => PlacedCorners;
 
     /// <summary>Shapes that only touch do not overlap.</summary>
     public bool Overlaps(Rect box)
@@ -91,11 +107,24 @@ public sealed class ConvexShape
             return false;
         }
 
-        return !HasSlantApartFrom(other, margin) && !other.HasSlantApartFrom(this, margin);
+        return Holds(other._center) || other.Holds(_center) || (!HasSlantApartFrom(other, margin) && !other.HasSlantApartFrom(this, margin));
     }
 
     internal void Place(in Matrix3x2 toWorld)
     {
+        // A placement that only moves the shape leaves its discs' radii and its edges' normals as they were, and its bounds can
+        // be moved as a whole; the corners follow when something asks for them.
+        bool isMoveOnly = _isPlaced && toWorld.M11 == _placed.M11 && toWorld.M12 == _placed.M12
+            && toWorld.M21 == _placed.M21 && toWorld.M22 == _placed.M22;
+        (_placed, _isPlaced) = (toWorld, true);
+        _center = Vector2.Transform(_outlineCenter, toWorld);
+        if (isMoveOnly)
+        {
+            Bounds = _boundsFromOrigin.Moved(toWorld.Translation);
+            _areCornersBehind = true;
+            return;
+        }
+
         Vector2 min = new(float.MaxValue);
         Vector2 max = new(float.MinValue);
         for (int i = 0; i < _outline.Length; i++)
@@ -104,13 +133,8 @@ public sealed class ConvexShape
             (min, max) = (Vector2.Min(min, _corners[i]), Vector2.Max(max, _corners[i]));
         }
 
-        Bounds = new Rect(min, max);
-        _center = Vector2.Zero;
-        foreach (Vector2 corner in _corners)
-        {
-            _center += corner / _corners.Length;
-        }
-
+        (Bounds, _areCornersBehind) = (new Rect(min, max), false);
+        _boundsFromOrigin = Bounds.Moved(-toWorld.Translation);
         _slantCount = -1;
         float outer = 0;
         float inner = float.MaxValue;
@@ -127,6 +151,24 @@ public sealed class ConvexShape
         (_outerRadius, _innerRadius) = ((MathF.Sqrt(outer) * 1.0001f) + 1e-5f, MathF.Max(0, (MathF.Sqrt(inner) * 0.9999f) - 1e-5f));
     }
 
+    private Vector2[] PlacedCorners
+    {
+        get
+        {
+            if (_areCornersBehind)
+            {
+                for (int i = 0; i < _outline.Length; i++)
+                {
+                    _corners[i] = Vector2.Transform(_outline[i], _placed);
+                }
+
+                _areCornersBehind = false;
+            }
+
+            return _corners;
+        }
+    }
+
     /// <summary>The normals of the slanted edges, found when first asked for after a move, since most pairs never need them.</summary>
     private ReadOnlySpan<Vector2> Slants
     {
@@ -135,9 +177,10 @@ public sealed class ConvexShape
             if (_slantCount < 0)
             {
                 _slantCount = 0;
-                for (int i = 0; i < _corners.Length; i++)
+                Vector2[] corners = PlacedCorners;
+                for (int i = 0; i < corners.Length; i++)
                 {
-                    Vector2 edge = _corners[(i + 1) % _corners.Length] - _corners[i];
+                    Vector2 edge = corners[(i + 1) % corners.Length] - corners[i];
                     if (MathF.Abs(edge.X) > 1e-5f && MathF.Abs(edge.Y) > 1e-5f)
                     {
                         _slants[_slantCount++] = Vector2.Normalize(new Vector2(edge.Y, -edge.X));
@@ -162,6 +205,10 @@ public sealed class ConvexShape
         crossing = entry > crossing.Entry ? new Crossing(entry, exit, pace > 0 ? -axis : axis) : crossing with { Exit = exit };
         return crossing.Entry <= crossing.Exit;
     }
+
+    /// <summary>An upright rectangle has the point inside it, so that whatever the point is the middle of overlaps it. A shape
+    /// with slants says nothing, since answering would take as long as the test it would spare.</summary>
+    private bool Holds(Vector2 point) => Slants.Length == 0 && Bounds.Overlaps(new Rect(point, point));
 
     private bool HasSlantApartFrom(ConvexShape other, float margin)
     {
@@ -190,7 +237,7 @@ public sealed class ConvexShape
     private (float Low, float High) Project(Vector2 axis)
     {
         (float low, float high) = (float.MaxValue, float.MinValue);
-        foreach (Vector2 corner in _corners)
+        foreach (Vector2 corner in PlacedCorners)
         {
             float along = Vector2.Dot(corner, axis);
             (low, high) = (MathF.Min(low, along), MathF.Max(high, along));
