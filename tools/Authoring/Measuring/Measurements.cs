@@ -68,7 +68,7 @@ internal sealed class Measurements(HeadlessHost host)
 
         long early = MemoryAfterDeaths(10);
         long late = MemoryAfterDeaths(Deaths - 10);
-        // Rounded first, and without a negative zero, so that no change prints as "0.0%", never with both signs.
+        // Rounded first and rid of a negative zero, so that no change prints as 0.0% rather than with both signs.
         double change = Math.Round(((double)late / early) - 1, 3) + 0.0;
         yield return ("heap after 1,000 deaths, against 10", $"{change:+0.0%;-0.0%;0.0%} ({early >> 10} to {late >> 10} KiB)", "within 5%");
     }
