@@ -49,17 +49,21 @@ public class StageToolTests
     });
 
     [Theory]
-    [InlineData("gate.Hide after 1 }", "right to 6, stop, wait 1.3, hold right", "hold right", null)]
-    [InlineData("gate.Hide after 1 }", "hold right", "hold right", "the solution died (SpikeDeath) at (8.")]
-    [InlineData("gate.Hide after 1 }", "right to 6, stop, wait 1.3, hold right", "stop", "the blunder was still alive")]
-    [InlineData("gate.Hide after 1 }", "right to 7.9, stop, wait 1.3, hold right", "hold right", "late run")]
-    [InlineData("gate.Hide }", "hold right", "hold left", "won by only holding right")]
-    public void AStageIsProvedOnlyByTheWholeProof(string link, string solution, string blunder, string? failure) => FreshApp.Run(() =>
+    [InlineData("gate.Hide after 1 }", "right to 6, stop, wait 1.3, hold right", "hold right", "", "proved", "±6 frames 20/20")]
+    [InlineData("gate.Hide after 1 }", "hold right", "hold right", "", "FAILED", "the solution died (SpikeDeath) at (8.")]
+    [InlineData("gate.Hide after 1 }", "right to 6, stop, wait 1.3, hold right", "stop", "", "FAILED", "the blunder was still alive")]
+    [InlineData("gate.Hide after 1 }", "right to 7.6, stop, wait 1.3, hold right", "hold right", "", "FAILED", "human run")]
+    [InlineData("gate.Hide after 1 }", "right to 7.6, stop, wait 1.3, hold right", "hold right", "tooTight: the stop", "too tight", "human run")]
+    [InlineData("gate.Hide after 1 }", "right to 6, stop, wait 1.3, hold right", "hold right", "tooTight: the stop", "FAILED", "take 'tooTight'")]
+    [InlineData("gate.Hide after 1 }", "right to 6, stop, wait 0.6, hold right", "hold right", "", "FAILED", "human run")]
+    [InlineData("gate.Hide }", "hold right", "hold left", "", "FAILED", "won by only holding right")]
+    public void AStageIsProvedOnlyByTheWholeProof(
+        string link, string solution, string blunder, string mark, string verdict, string detail) => FreshApp.Run(() =>
     {
         using var bench = new StageBench(playsAlternatives: false);
-        Replace(1000, Corridor(Gate + link, $"solution: [{solution}]\nblunder: [{blunder}]"));
-        (bool isProved, string report) = new StageProof(bench, new StageId(1000), null).Run();
-        Assert.True(isProved == (failure == null), report);
-        Assert.Contains(failure ?? "late 20/20", report);
+        Replace(1000, Corridor(Gate + link, $"solution: [{solution}]\nblunder: [{blunder}]\n{mark}"));
+        (_, string report) = new StageProof(bench, new StageId(1000), null).Run();
+        Assert.StartsWith($"Stage 1000 {verdict} ", report);
+        Assert.Contains(detail, report);
     });
 }

@@ -19,23 +19,27 @@ internal sealed class ProveCommand : Command
 
     private static int Run(List<StageId> stages, bool withTrace)
     {
-        ConcurrentDictionary<string, (bool IsProved, string Report)> results = [];
+        // Of the runtime's own types only, since the fresh apps have their own copy of this assembly.
+        ConcurrentDictionary<string, (int Verdict, string Report)> results = [];
         StageBench.InParallel(stages, (alternatives, numbers) => Work(alternatives, numbers, withTrace, results));
         stages.ForEach(id => Console.WriteLine(results[id.ToString()].Report));
-        int failed = results.Values.Count(result => !result.IsProved);
-        Console.WriteLine($"{results.Count - failed} proved, {failed} failed");
+        int failed = results.Values.Count(result => result.Verdict == (int)ProofVerdict.Failed);
+        int tight = results.Values.Count(result => result.Verdict == (int)ProofVerdict.TooTight);
+        string pending = tight > 0 ? $", {tight} marked too tight for human hands" : "";
+        Console.WriteLine($"{results.Count - failed - tight} proved, {failed} failed{pending}");
         return failed == 0 && !results.IsEmpty ? 0 : 1;
     }
 
     private static void Work(
-        bool alternatives, ConcurrentQueue<int> numbers, bool withTrace, ConcurrentDictionary<string, (bool, string)> results) =>
+        bool alternatives, ConcurrentQueue<int> numbers, bool withTrace, ConcurrentDictionary<string, (int, string)> results) =>
         FreshApp.Run(() =>
         {
             using var bench = new StageBench(alternatives);
             while (numbers.TryDequeue(out int number))
             {
                 var id = new StageId(number, alternatives);
-                results[id.ToString()] = new StageProof(bench, id, withTrace ? [] : null).Run();
+                (ProofVerdict verdict, string report) = new StageProof(bench, id, withTrace ? [] : null).Run();
+                results[id.ToString()] = ((int)verdict, report);
             }
         });
 }

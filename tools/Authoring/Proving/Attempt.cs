@@ -15,10 +15,13 @@ internal sealed class Attempt
     private readonly GamePlatformerController _session = GamePlatformerController.Instance!;
     private readonly double _start = Time.Now + LookingSeconds;
     private int _stepsBegun;
-    private Func<bool>? _waitingFor;
+    private Func<int, bool>? _waitingFor;
 
-    public Attempt(HeadlessHost host, Script script, int? latenessSeed = null) =>
-        (_host, _script, _hands) = (host, script, new Hands(latenessSeed is { } seed ? new Random(seed) : null));
+    public Attempt(HeadlessHost host, Script script, int? handsSeed = null)
+    {
+        (_host, _script, _hands) = (host, script, new Hands(handsSeed is { } seed ? new Random(seed) : null));
+        _hands.Prepare();
+    }
 
     /// <summary>Raised with a step's text as it begins.</summary>
     public event Action<string>? StepBegun;
@@ -73,11 +76,24 @@ internal sealed class Attempt
 
     private void BeginDueSteps()
     {
-        while (Seconds > 0 && (_waitingFor?.Invoke() ?? true) && _stepsBegun < _script.Steps.Count)
+        // A step is begun as many frames early as its earliest change may be, once it sees its moment coming.
+        while (_stepsBegun < _script.Steps.Count && IsDue(_hands.Lead))
         {
+            if (_waitingFor != null || _stepsBegun == 0)
+            {
+                // A moment that came sooner than the lead, or without warning, cannot be met early.
+                _hands.Meet(Enumerable.Range(0, _hands.Lead + 1).First(IsDue));
+            }
+
             Script.Step step = _script.Steps[_stepsBegun++];
             StepBegun?.Invoke(step.Text);
             _waitingFor = step.Begin(_hands, Stage);
+            if (_waitingFor != null)
+            {
+                _hands.Prepare();
+            }
         }
     }
+
+    private bool IsDue(int ahead) => _stepsBegun == 0 ? Seconds + (ahead * Time.RealDelta) > 0 : _waitingFor?.Invoke(ahead) ?? true;
 }

@@ -12,8 +12,11 @@ internal sealed class Script(IEnumerable<Script.Step> steps)
     // By then even a late jump has left the ground.
     private const float TakeOffSeconds = 0.12f;
 
-    /// <summary>Does what the step does at once, and answers what to wait for before the next, if anything.</summary>
-    public delegate Func<bool>? Begin(Hands hands, StageObjectManager stage);
+    /// <summary>
+    /// Does what the step does at once, and answers what to wait for before the next, if anything: whether it will have
+    /// happened so many frames from now, judged from how things are moving.
+    /// </summary>
+    public delegate Func<int, bool>? Begin(Hands hands, StageObjectManager stage);
 
     public IReadOnlyList<Step> Steps { get; } = [.. steps];
 
@@ -24,7 +27,7 @@ internal sealed class Script(IEnumerable<Script.Step> steps)
         new Step($"hold {direction}", (hands, _) =>
         {
             hands.Steer(direction);
-            return () =>
+            return _ =>
             {
                 if (jumpPeriod > 0 && hands.SecondsSinceJump >= jumpPeriod)
                 {
@@ -46,17 +49,38 @@ internal sealed class Script(IEnumerable<Script.Step> steps)
         ["stop"] => AtOnce(hands => hands.Steer(Key.None)),
         ["jump"] => Jump(FullJumpSeconds),
         ["jump", var seconds] => Jump(node.ToFloat(seconds)),
-        ["land"] => (hands, stage) => () => hands.SecondsSinceJump > TakeOffSeconds && IsGrounded(stage),
+        ["land"] => (hands, stage) => ahead => hands.SecondsSinceJump + (ahead * Time.RealDelta) > TakeOffSeconds && Lands(stage, ahead),
         ["wait", var seconds] => Pause(node.ToFloat(seconds)),
-        ["wait", "until", "goal"] => (_, _) => () => false,
-        ["wait", "until", "airborne"] => (_, stage) => () => !IsGrounded(stage),
+        ["wait", "until", "goal"] => (_, _) => _ => false,
+        ["wait", "until", "airborne"] => (_, stage) => ahead => !Lands(stage, 0) || (ahead > 0 && WalksOff(stage, ahead)),
         ["wait", "until", var what, var sign and ("<" or ">"), var limit] => Until(node, what, sign == ">", node.ToFloat(limit)),
         _ => throw node.Error($"Unknown step '{node.Text}'. The steps are listed in docs/stages.md."),
     };
 
     private static Key KeyOf(string side) => side == "left" ? Key.Left : Key.Right;
 
-    private static bool IsGrounded(StageObjectManager stage) => stage.PlayerCharacter.State.IsGrounded;
+    /// <summary>Whether the player stands on something, or will within so many frames at its present fall.</summary>
+    private static bool Lands(StageObjectManager stage, int ahead)
+    {
+        CharacterMotor player = stage.PlayerCharacter;
+        float rise = Vector2.Dot(player.VelocityInWorld, player.Up);
+        if (player.State.IsGrounded || ahead == 0 || rise >= 0)
+        {
+            return player.State.IsGrounded;
+        }
+
+        float seconds = ahead * Time.RealDelta;
+        float drop = (-rise * seconds) - (Feel.Gravity * Feel.FallGravityFactor * seconds * seconds / 2);
+        return Physics.BoxCast(player.Bounds, -player.Up, drop, player.PlatformMask, player.Collider) != null;
+    }
+
+    /// <summary>Whether the ground will have ended under the player within so many frames at its present run.</summary>
+    private static bool WalksOff(StageObjectManager stage, int ahead)
+    {
+        CharacterMotor player = stage.PlayerCharacter;
+        Rect further = player.Bounds.Moved(player.VelocityInWorld * ahead * Time.RealDelta);
+        return Physics.BoxCast(further, -player.Up, Feel.GroundSnap + Feel.StepHeight, player.PlatformMask, player.Collider) == null;
+    }
 
     private static Begin AtOnce(Action<Hands> act) => (hands, _) =>
     {
@@ -66,10 +90,11 @@ internal sealed class Script(IEnumerable<Script.Step> steps)
 
     private static Begin Jump(float seconds) => AtOnce(hands => hands.Jump(seconds));
 
-    private static Begin Pause(float seconds) => (_, _) =>
+    // Counted from the moment the step was meant for, so that a step begun early or late does not move the ones after it.
+    private static Begin Pause(float seconds) => (hands, _) =>
     {
-        double end = Time.Now + seconds - 1e-4;
-        return () => Time.Now >= end;
+        double end = hands.MomentTime + seconds - 1e-4;
+        return ahead => Time.Now + (ahead * Time.Delta) >= end;
     };
 
     // The key and the direction of travel are apart, so that the step also serves under inverted controls.
@@ -78,7 +103,8 @@ internal sealed class Script(IEnumerable<Script.Step> steps)
         hands.Steer(key);
         bool isInverted = ActionInputManagerEx.InstanceEx.InvertHorizontalControl;
         float way = key == Key.Right != isInverted ? 1 : -1;
-        return () => (TilesOf(stage.PlayerCharacter).X - x) * way >= 0;
+        Func<int, Vector2> player = Foresee(stage.PlayerCharacter);
+        return ahead => (player(ahead).X - x) * way >= 0;
     };
 
     private static Begin Until(YamlNode node, string what, bool isAbove, float limit)
@@ -90,7 +116,27 @@ internal sealed class Script(IEnumerable<Script.Step> steps)
             Puppet[] things = [.. stage.Owner.GetAllInChildren<Puppet>()];
             Puppet subject = Array.Find(things, thing => thing.Name == name)
                 ?? throw node.Unknown("thing", name, things.Select(thing => thing.Name));
-            return () => isAbove ? TilesOf(subject)[index] > limit : TilesOf(subject)[index] < limit;
+            Func<int, Vector2> place = Foresee(subject);
+            return ahead => isAbove ? place(ahead)[index] > limit : place(ahead)[index] < limit;
+        };
+    }
+
+    /// <summary>Where a thing will be so many frames from now, in tiles, if it goes on as it moved in the last frame.</summary>
+    private static Func<int, Vector2> Foresee(Component subject)
+    {
+        Vector2 last = TilesOf(subject);
+        long lastFrame = Time.Frame;
+        Vector2 perFrame = Vector2.Zero;
+        return ahead =>
+        {
+            Vector2 now = TilesOf(subject);
+            if (Time.Frame != lastFrame)
+            {
+                perFrame = (now - last) / (Time.Frame - lastFrame);
+                (last, lastFrame) = (now, Time.Frame);
+            }
+
+            return now + (perFrame * ahead);
         };
     }
 

@@ -1,3 +1,5 @@
+using VarnockGames.Platformer;
+
 namespace Tombfoolery.Authoring;
 
 /// <summary>
@@ -5,8 +7,7 @@ namespace Tombfoolery.Authoring;
 /// </summary>
 internal sealed class StageProof(StageBench bench, StageId id, List<string>? trace)
 {
-    private const int LateRuns = 20;
-    private const int LateWinsNeeded = 18;
+    private const int HumanRuns = 20;
     private const float MaxSeconds = 20;
 
     private static readonly (string Name, Script Script)[] MindlessWays =
@@ -18,14 +19,18 @@ internal sealed class StageProof(StageBench bench, StageId id, List<string>? tra
     ];
 
     private readonly List<string> _failures = [];
+    private readonly List<string> _humanLosses = [];
 
-    /// <summary>The stage's line of the report, and whether it is proved.</summary>
-    public (bool IsProved, string Report) Run()
+    /// <summary>The stage's line of the report, and how it came out.</summary>
+    public (ProofVerdict Verdict, string Report) Run()
     {
         List<string> results = [];
+        bool isMarkedTight = false;
         try
         {
-            List<StageForm> forms = StageBench.Read(id) is { } file && bench.Open(id) != null ? StageForm.AllOf(file) : [];
+            StageFile? file = StageBench.Read(id);
+            isMarkedTight = file?.Root.Find("tooTight") != null;
+            List<StageForm> forms = file != null && bench.Open(id) != null ? StageForm.AllOf(file) : [];
             results.AddRange(forms.Select(Prove));
         }
         catch (ContentException mistake)
@@ -34,9 +39,17 @@ internal sealed class StageProof(StageBench bench, StageId id, List<string>? tra
         }
 
         _failures.AddRange(bench.TakeErrors());
-        string verdict = _failures.Count == 0 ? "proved" : "FAILED";
-        IEnumerable<string> details = (trace ?? []).Concat(_failures).Select(line => "\n    " + line);
-        return (_failures.Count == 0, $"Stage {id,-4} {verdict}  {string.Join("; ", results)}{string.Concat(details)}");
+        if (isMarkedTight && _humanLosses.Count == 0 && _failures.Count == 0)
+        {
+            _failures.Add("every human run won: take 'tooTight' out of the file");
+        }
+
+        ProofVerdict verdict = _failures.Count > 0 || (_humanLosses.Count > 0 && !isMarkedTight) ? ProofVerdict.Failed
+            : _humanLosses.Count > 0 ? ProofVerdict.TooTight
+            : ProofVerdict.Proved;
+        string word = verdict switch { ProofVerdict.Proved => "proved", ProofVerdict.TooTight => "too tight", _ => "FAILED" };
+        IEnumerable<string> details = (trace ?? []).Concat(_failures).Concat(_humanLosses).Select(line => "\n    " + line);
+        return (verdict, $"Stage {id,-4} {word}  {string.Join("; ", results)}{string.Concat(details)}");
     }
 
     private string Prove(StageForm form)
@@ -46,7 +59,7 @@ internal sealed class StageProof(StageBench bench, StageId id, List<string>? tra
         string result = FormattableString.Invariant($"{label}{solution.Seconds:F1} s");
         if (solution.HasWon)
         {
-            result += $", late {ProveLate(form, label)}/{LateRuns}";
+            result += $", ±{Hands.Slack} frames {ProveHuman(form, label)}/{HumanRuns}";
         }
         else
         {
@@ -64,27 +77,27 @@ internal sealed class StageProof(StageBench bench, StageId id, List<string>? tra
         return result;
     }
 
-    private int ProveLate(StageForm form, string label)
+    // Every run must be won: a stage that a tenth of a second early or late can lose is not fair to a person.
+    private int ProveHuman(StageForm form, string label)
     {
         List<string> losses = [];
-        for (int seed = 1; seed <= LateRuns; seed++)
+        for (int seed = 1; seed <= HumanRuns; seed++)
         {
             if (Play(form, form.Solution, seed) is { HasWon: false } loss)
             {
-                losses.Add($"{label}late run {seed} {loss}");
+                losses.Add($"{label}human run {seed} {loss}");
             }
         }
 
-        int wins = LateRuns - losses.Count;
-        _failures.AddRange(losses.Take(wins < LateWinsNeeded ? 3 : 0));
-        return wins;
+        _humanLosses.AddRange(losses.Take(3));
+        return HumanRuns - losses.Count;
     }
 
-    private Attempt Play(StageForm form, Script script, int? latenessSeed = null, string? traceAs = null)
+    private Attempt Play(StageForm form, Script script, int? handsSeed = null, string? traceAs = null)
     {
-        // Each late run also has its own dice, so a stage in which chance decides life or death fails.
-        bench.Open(id, form.Deaths, latenessSeed ?? 0);
-        var attempt = new Attempt(bench.Host, script, latenessSeed);
+        // Each human run also has its own dice, so a stage in which chance decides life or death fails.
+        bench.Open(id, form.Deaths, handsSeed ?? 0);
+        var attempt = new Attempt(bench.Host, script, handsSeed);
         if (trace == null || traceAs == null)
         {
             return attempt.Play(MaxSeconds);
