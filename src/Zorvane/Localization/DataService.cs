@@ -1,4 +1,3 @@
-using System.Buffers.Binary;
 using SQLite;
 
 namespace Zorvane.LocalizationTool;
@@ -43,24 +42,6 @@ public sealed class DataService
 
     private static object[] CellsOf(LocalizeData row) => Array.ConvertAll(Table.Columns, column => column.GetValue(row));
 
-    /// <summary>The content build stores it as SQLite's user version, which is at a fixed place in the file's header.</summary>
-    private static int ReadFingerprint(string packaged)
-    {
-        const int UserVersionOffset = 60;
-        Span<byte> number = stackalloc byte[sizeof(int)];
-        try
-        {
-            using var file = File.OpenHandle(packaged);
-            RandomAccess.Read(file, number, UserVersionOffset);
-            return BinaryPrimitives.ReadInt32BigEndian(number);
-        }
-        catch (Exception exception) when (Files.IsFailure(exception))
-        {
-            // The copy fails on the same file, and reports it.
-            return 0;
-        }
-    }
-
     private static bool TryCopy(string packaged, string path, string version)
     {
         Log.Info("Database not in Persistent path");
@@ -86,8 +67,7 @@ public sealed class DataService
         const SQLiteOpenFlags Writable = SQLiteOpenFlags.ReadWrite | SQLiteOpenFlags.Create;
         string? packaged = Resources.Locate(DatabaseName);
 
-        // With the texts' fingerprint in the version, an edited text shows at the next start.
-        string version = packaged == null ? App.Version : $"{App.Version}+{ReadFingerprint(packaged):x8}";
+        string version = App.Version;
         string storedVersion = Preferences.GetString(PREF_EXIST_DATABASE_VERSION_CODE);
         bool isOutdated = storedVersion != version;
         Log.Info($"Localize database:{storedVersion} app:{version} update:{isOutdated}");
