@@ -42,9 +42,8 @@ public sealed class DataService
 
     private static object[] CellsOf(LocalizeData row) => Array.ConvertAll(Table.Columns, column => column.GetValue(row));
 
-    private static bool TryCopy(string packaged, string path, string version)
+    private static bool TryCopy(string packaged, string path)
     {
-        Log.Info("Database not in Persistent path");
         try
         {
             Files.Replace(path, File.ReadAllBytes(packaged));
@@ -55,7 +54,7 @@ public sealed class DataService
             return false;
         }
 
-        Preferences.SetString(PREF_EXIST_DATABASE_VERSION_CODE, version);
+        Preferences.SetString(PREF_EXIST_DATABASE_VERSION_CODE, App.Version);
         Preferences.Flush();
         Log.Info("Database written");
         return true;
@@ -65,12 +64,9 @@ public sealed class DataService
     private void InitConnection(string DatabaseName)
     {
         const SQLiteOpenFlags Writable = SQLiteOpenFlags.ReadWrite | SQLiteOpenFlags.Create;
-        string? packaged = Resources.Locate(DatabaseName);
-
-        string version = App.Version;
         string storedVersion = Preferences.GetString(PREF_EXIST_DATABASE_VERSION_CODE);
-        bool isOutdated = storedVersion != version;
-        Log.Info($"Localize database:{storedVersion} app:{version} update:{isOutdated}");
+        bool isOutdated = storedVersion != App.Version;
+        Log.Info($"Localize database:{storedVersion} app:{App.Version} update:{isOutdated}");
 
         string path = $"{App.DataFolder}/{DatabaseName}";
         if (!isOutdated && File.Exists(path) && TryOpen(path, Writable))
@@ -78,8 +74,15 @@ public sealed class DataService
             return;
         }
 
+        Log.Info("Database not in Persistent path");
+        if (Resources.Locate(DatabaseName) is not { } packaged)
+        {
+            Log.Error($"The game has no '{DatabaseName}', so every text shows its key.");
+            return;
+        }
+
         // A full or read-only data folder is no reason to show keys: the packaged file can be read where it lies.
-        if (packaged != null && !(TryCopy(packaged, path, version) && TryOpen(path, Writable)))
+        if (!(TryCopy(packaged, path) && TryOpen(path, Writable)))
         {
             TryOpen(packaged, SQLiteOpenFlags.ReadOnly);
         }
