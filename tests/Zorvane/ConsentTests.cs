@@ -84,8 +84,8 @@ public class ConsentTests
     });
 
     [Theory]
-    [InlineData("English", "The privacy options cannot be opened. The consent service cannot be reached.")]
-    [InlineData("German", "Die Datenschutzoptionen lassen sich nicht öffnen. Der Dienst ist nicht erreichbar.")]
+    [InlineData("English", "CMP Form not supported on this device. The consent service cannot be reached.")]
+    [InlineData("German", "Das CMP-Formular wird auf diesem Gerät nicht unterstützt. The consent service cannot be reached.")]
     public void AFailingServiceEndsInAPopupAndLeavesNoOverlay(string language, string apology) => FreshApp.Run(() =>
     {
         using var app = StartConsentStep(new() { ServicesJson = """{"consent": "failing"}""" });

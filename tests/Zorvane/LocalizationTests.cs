@@ -96,12 +96,24 @@ public class LocalizationTests
             using var app = TestApp.Start(new() { DataFolder = data.Path });
             App.Version += change == "another version" ? "1" : "";
             Assert.Equal(expected, LocalizationController.Localize("Level"));
-
-            using var packaged = new SQLiteConnection(Resources.Locate("localize.db"), SQLiteOpenFlags.ReadOnly);
-            int fingerprint = packaged.ExecuteScalar<int>("pragma user_version");
-            Assert.Equal($"{App.Version}+{fingerprint:x8}", Preferences.GetString("LocalizationToolDatabaseVersion"));
+            Assert.Equal(App.Version, Preferences.GetString("LocalizationToolDatabaseVersion"));
         });
     }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void OnlyADevelopmentBuildNamesItsTextsInItsVersion(bool isDevelopmentBuild) => FreshApp.Run(() =>
+    {
+        using var app = TestApp.Start(new() { IsDevelopmentBuild = isDevelopmentBuild });
+        LocalizationController.Localize("Level");
+
+        using var packaged = new SQLiteConnection(Resources.Locate("localize.db"), SQLiteOpenFlags.ReadOnly);
+        int fingerprint = packaged.ExecuteScalar<int>("pragma user_version");
+        string plain = typeof(GameSetup).Assembly.GetName().Version!.ToString(3);
+        Assert.Equal(isDevelopmentBuild ? $"{plain}+texts.{fingerprint:x8}" : plain, App.Version);
+        Assert.Equal(App.Version, Preferences.GetString("LocalizationToolDatabaseVersion"));
+    });
 
     [Fact]
     public void ACopyThatFailsIsNotRecordedAndThePackagedTextsAreUsed() => FreshApp.Run(() =>

@@ -5,7 +5,13 @@ namespace Tombfoolery.Tests;
 
 public class RemoteConfigTests
 {
-    private const string Served = """{"remoteConfig": {"on": "Yes", "big": 4294967297, "real": 2.5, "word": "soon", "rules": {"a":[1]}}}""";
+    private const string Served = """
+        {"remoteConfig": {
+            "on": "Yes", "one": 1, "cap": "True", "flag": true, "big": 4294967297, "real": 2.5, "word": "soon", "rules": {"a":[1]}
+        }}
+        """;
+
+    private static readonly string[] Booleans = ["on", "one", "cap", "flag"];
 
     [Fact]
     public void ServedValuesAreConvertedAndTheNextStartReadsTheSameFromTheCache()
@@ -15,6 +21,7 @@ public class RemoteConfigTests
         {
             using var app = TestApp.StartWithServices(new() { DataFolder = data.Path, ServicesJson = Served });
             AssertValues(app);
+            Assert.Equal([true, true, true, true], Booleans.Select(key => Remote.GetBool(key, false)));
             Assert.Equal((false, "", 3), (Remote.GetBool("absent", true), Remote.GetString("absent", "x"), Remote.GetInt("absent", 3)));
             Assert.Contains("""
                 "on":{"Key":"on","Data":"Yes"}
@@ -25,11 +32,16 @@ public class RemoteConfigTests
             using var app = TestApp.StartWithServices(new() { DataFolder = data.Path, ServicesJson = """{"remoteFetch": "silent"}""" });
             AssertValues(app);
             Assert.True(Remote.GetBool("absent", true));
+
+            // The cache reads only the two forms that a boolean is written in.
+            Assert.Equal([false, false, false, true], Booleans.Select(key => Remote.GetBool(key, false)));
+            string[] refused = ["Yes", "1", "True"];
+            Assert.Equal([1, 1, 1], refused.Select(text => app.CountLogged($"ConfigValue '{text}' is not a boolean")));
         });
 
         static void AssertValues(TestApp app)
         {
-            Assert.Equal((true, 1, 2.5f), (Remote.GetBool("on", false), Remote.GetInt("big", 0), Remote.GetFloat("real", 0)));
+            Assert.Equal((1, 2.5f), (Remote.GetInt("big", 0), Remote.GetFloat("real", 0)));
             Assert.Equal("""{"a":[1]}""", Remote.GetString("rules", ""));
             Assert.Equal((true, 4, 5f), (Remote.GetBool("word", true), Remote.GetInt("word", 4), Remote.GetFloat("word", 5)));
             Assert.Equal(3, app.CountLogged("ConfigValue 'soon' is not"));

@@ -89,6 +89,32 @@ public class SceneStackTests
         Assert.Null(Scenes.Find<ILoadingScreen>());
     });
 
+    [Fact]
+    public void EachShowOfTheWipeClosesFromFullyOpenAndIsCalledBackAtTheEndOfItsOwnClosing() => FreshApp.Run(() =>
+    {
+        using var app = TestApp.Start();
+        LoadingScreenCircleWipe wipe = LoadingScreenCircleWipe.Cached;
+        List<(string Show, long Frame)> heard = [];
+        long start = Time.Frame;
+        LoadingAnywhere.Show(Wipe, () => heard.Add(("first", Time.Frame - start)));
+        app.Run(0.3);
+        LoadingAnywhere.Show(Wipe, () => heard.Add(("second", Time.Frame - start)));
+        Assert.Equal(wipe._startSize, wipe._wipeImage.Size);
+        app.Run(1);
+        Assert.Equal([("first", 30), ("second", 48)], heard);
+
+        // Covering the screen at once calls back every show that waits, and none of them again later.
+        heard.Clear();
+        start = Time.Frame;
+        LoadingAnywhere.Show(Wipe, () => heard.Add(("third", Time.Frame - start)));
+        app.Run(0.2);
+        LoadingAnywhere.Show(Wipe, () => heard.Add(("fourth", Time.Frame - start)));
+        wipe.ShowInstantly();
+        app.Run(1);
+        Assert.Equal([("third", 12), ("fourth", 12)], heard);
+        Assert.Equal(Vector2.Zero, wipe._wipeImage.Size);
+    });
+
     [Theory]
     [InlineData(Wipe, 0.7)]
     [InlineData(Wipe, 1.2)]

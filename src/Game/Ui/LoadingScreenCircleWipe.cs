@@ -17,10 +17,12 @@ public sealed class LoadingScreenCircleWipe : Component, ILoadingScreen
     internal Image _inputBlocker = null!;
 
     private readonly PendingHide _hide = new();
+
+    /// <summary>The shows whose closing is under way, oldest first. Each is called back when its own closing ends.</summary>
+    private readonly List<(object Show, Action? OnShown)> _closings = [];
+
     private float _progressValue;
     private float timerLoad;
-    private Routine? _showRoutine;
-    private Action? _onShown;
     private Tween? _showTween;
     private Tween? _openTween;
     private Tween? _fadeTween;
@@ -46,37 +48,32 @@ public sealed class LoadingScreenCircleWipe : Component, ILoadingScreen
 
     public void Show(Action? onShown)
     {
-        // A wipe that is already on the screen closes from where it is, rather than flashing open first.
-        if (!Owner.IsActive)
-        {
-            _wipeImage.Size = _startSize;
-        }
-
         timerLoad = 0;
         Owner.SetActive(true);
         _openTween?.Kill();
         _fadeTween?.Kill();
         _canvasGroup.Alpha = 1;
         _inputBlocker.BlocksInput = true;
-        _onShown += onShown;
-        if (_showRoutine == null)
-        {
-            _showTween = _wipeImage.ResizeTo(Vector2.Zero, _wipeDuration).InRealTime();
-            _showRoutine = After(Wait.RealSeconds(_wipeDuration), ShowInstantly);
-        }
 
+        // A show that comes while another is closing starts the closing over, so that its caller gets the whole of it.
+        _showTween?.Kill();
+        _wipeImage.Size = _startSize;
+        _showTween = _wipeImage.ResizeTo(Vector2.Zero, _wipeDuration).InRealTime();
+        var show = new object();
+        _closings.Add((show, onShown));
+        After(Wait.RealSeconds(_wipeDuration), () => EndClosing(show));
         _hide.Finish();
     }
 
-    /// <summary>Finishes the closing now.</summary>
+    /// <summary>Finishes the closing now, and calls back every show that waits for it.</summary>
     public void ShowInstantly()
     {
-        _showRoutine?.Stop();
         _showTween?.Kill();
         _wipeImage.Size = Vector2.Zero;
-        Action? onShown = _onShown;
-        (_showRoutine, _onShown) = (null, null);
-        onShown?.Invoke();
+        while (_closings.Count > 0)
+        {
+            EndClosing(_closings[0].Show);
+        }
     }
 
     public void Hide(Action? onHide) => _hide.Start(this, Open(), onHide);
@@ -94,9 +91,21 @@ public sealed class LoadingScreenCircleWipe : Component, ILoadingScreen
 
     protected override void OnFrame() => timerLoad += Time.RealDelta;
 
+    /// <summary>Does nothing for a show that <see cref="ShowInstantly"/> has called back already.</summary>
+    private void EndClosing(object show)
+    {
+        int index = _closings.FindIndex(closing => closing.Show == show);
+        if (index >= 0)
+        {
+            Action? onShown = _closings[index].OnShown;
+            _closings.RemoveAt(index);
+            onShown?.Invoke();
+        }
+    }
+
     private IEnumerator<Wait> Open()
     {
-        while (timerLoad < MinimumLoadingTime || _showRoutine != null)
+        while (timerLoad < MinimumLoadingTime || _closings.Count > 0)
         {
             yield return Wait.Frame;
         }

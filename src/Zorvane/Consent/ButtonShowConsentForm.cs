@@ -7,6 +7,11 @@ public sealed class ButtonShowConsentForm : Component
 {
     private const float LoadTimeoutSeconds = 15;
 
+    /// <summary>Also the English text. The service's message follows it as the service wrote it.</summary>
+    private const string ShowErrorText = "CMP Form not supported on this device. ";
+
+    private const string NoAnswerMessage = "The consent service did not answer.";
+
     internal bool disableIfNotRequired = true;
     internal bool autoAddListener = true;
 
@@ -15,7 +20,7 @@ public sealed class ButtonShowConsentForm : Component
 
     public delegate void ConsentFormShowFailed(string message);
 
-    /// <summary>Carries what went wrong, in the player's language.</summary>
+    /// <summary>Carries what went wrong: a sentence in the player's language, and the service's own message.</summary>
     public event ConsentFormShowFailed OnShowError
     {
         add => onShowError += value;
@@ -37,7 +42,7 @@ public sealed class ButtonShowConsentForm : Component
         Routine timeout = UMPManager.Instance.After(Wait.RealSeconds(LoadTimeoutSeconds), () =>
         {
             _isAsking = false;
-            ReportError(null);
+            ReportError(NoAnswerMessage);
             UMPManager.RaiseToggleLoading(false);
         });
         UMPManager.LoadConsentForm(callbackData =>
@@ -82,6 +87,5 @@ public sealed class ButtonShowConsentForm : Component
         }
     });
 
-    private void ReportError(string? message) =>
-        onShowError?.Invoke(LocalizationController.LocalizeError("CMP Form not supported on this device. {0}.", message));
+    private void ReportError(string? message) => onShowError?.Invoke(LocalizationController.Localize(ShowErrorText) + message);
 }

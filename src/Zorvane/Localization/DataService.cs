@@ -1,4 +1,3 @@
-using System.Buffers.Binary;
 using SQLite;
 
 namespace Zorvane.LocalizationTool;
@@ -43,27 +42,8 @@ public sealed class DataService
 
     private static object[] CellsOf(LocalizeData row) => Array.ConvertAll(Table.Columns, column => column.GetValue(row));
 
-    /// <summary>The content build stores it as SQLite's user version, which is at a fixed place in the file's header.</summary>
-    private static int ReadFingerprint(string packaged)
+    private static bool TryCopy(string packaged, string path)
     {
-        const int UserVersionOffset = 60;
-        Span<byte> number = stackalloc byte[sizeof(int)];
-        try
-        {
-            using var file = File.OpenHandle(packaged);
-            RandomAccess.Read(file, number, UserVersionOffset);
-            return BinaryPrimitives.ReadInt32BigEndian(number);
-        }
-        catch (Exception exception) when (Files.IsFailure(exception))
-        {
-            // The copy fails on the same file, and reports it.
-            return 0;
-        }
-    }
-
-    private static bool TryCopy(string packaged, string path, string version)
-    {
-        Log.Info("Database not in Persistent path");
         try
         {
             Files.Replace(path, File.ReadAllBytes(packaged));
@@ -74,7 +54,7 @@ public sealed class DataService
             return false;
         }
 
-        Preferences.SetString(PREF_EXIST_DATABASE_VERSION_CODE, version);
+        Preferences.SetString(PREF_EXIST_DATABASE_VERSION_CODE, App.Version);
         Preferences.Flush();
         Log.Info("Database written");
         return true;
@@ -84,13 +64,9 @@ public sealed class DataService
     private void InitConnection(string DatabaseName)
     {
         const SQLiteOpenFlags Writable = SQLiteOpenFlags.ReadWrite | SQLiteOpenFlags.Create;
-        string? packaged = Resources.Locate(DatabaseName);
-
-        // With the texts' fingerprint in the version, an edited text shows at the next start.
-        string version = packaged == null ? App.Version : $"{App.Version}+{ReadFingerprint(packaged):x8}";
         string storedVersion = Preferences.GetString(PREF_EXIST_DATABASE_VERSION_CODE);
-        bool isOutdated = storedVersion != version;
-        Log.Info($"Localize database:{storedVersion} app:{version} update:{isOutdated}");
+        bool isOutdated = storedVersion != App.Version;
+        Log.Info($"Localize database:{storedVersion} app:{App.Version} update:{isOutdated}");
 
         string path = $"{App.DataFolder}/{DatabaseName}";
         if (!isOutdated && File.Exists(path) && TryOpen(path, Writable))
@@ -98,8 +74,15 @@ public sealed class DataService
             return;
         }
 
+        Log.Info("Database not in Persistent path");
+        if (Resources.Locate(DatabaseName) is not { } packaged)
+        {
+            Log.Error($"The game has no '{DatabaseName}', so every text shows its key.");
+            return;
+        }
+
         // A full or read-only data folder is no reason to show keys: the packaged file can be read where it lies.
-        if (packaged != null && !(TryCopy(packaged, path, version) && TryOpen(path, Writable)))
+        if (!(TryCopy(packaged, path) && TryOpen(path, Writable)))
         {
             TryOpen(packaged, SQLiteOpenFlags.ReadOnly);
         }

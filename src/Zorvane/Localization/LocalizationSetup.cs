@@ -1,3 +1,5 @@
+using System.Buffers.Binary;
+
 namespace Zorvane.LocalizationTool;
 
 /// <summary>Registers the text store and the fonts of the languages that need their own.</summary>
@@ -10,6 +12,13 @@ public static class LocalizationSetup
     {
         Resources.RegisterTemplate(SQLDataManager.ResourcePath, root => root.Add<SQLDataManager>());
         Resources.Register(LT_Setting.ResourcePath, MakeSettings);
+
+        // The texts are copied again when the version changes. A store build has a new version for new texts; a
+        // development build is rebuilt with each edit, so its version names the texts it carries.
+        if (App.IsDevelopmentBuild && Resources.Locate(SQLDataManager.databaseName) is { } packaged)
+        {
+            App.Version += $"+texts.{ReadFingerprint(packaged):x8}";
+        }
     }
 
     private static LT_Setting MakeSettings()
@@ -36,6 +45,24 @@ public static class LocalizationSetup
         {
             settings.fontDatas.Add(new LT_FontData(language, font) { materials = [FontMaterial.Plain, outlined] });
             settings.stylePresets.Add(new TextStylePreset(language, OutlinedStyle, outlined));
+        }
+    }
+
+    /// <summary>The content build stores it as SQLite's user version, which is at a fixed place in the file's header.</summary>
+    private static int ReadFingerprint(string packaged)
+    {
+        const int UserVersionOffset = 60;
+        Span<byte> number = stackalloc byte[sizeof(int)];
+        try
+        {
+            using var file = File.OpenHandle(packaged);
+            RandomAccess.Read(file, number, UserVersionOffset);
+            return BinaryPrimitives.ReadInt32BigEndian(number);
+        }
+        catch (Exception exception) when (Files.IsFailure(exception))
+        {
+            // The copy fails on the same file, and reports it.
+            return 0;
         }
     }
 }

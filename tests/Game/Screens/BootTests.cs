@@ -6,7 +6,10 @@ public class BootTests
     public void AFirstStartReachesHomeQuicklyEvenOfflineAndPlayHasTheFocus() => FreshApp.Run(() =>
     {
         using TestApp app = Boot("""{"network": "offline"}""", earlierStarts: 0);
-        Manager.onSceneAdded += screen => Assert.Fail($"{screen} was added");
+
+        // Until the remote values say that no connection is needed, one is, and the boot screen is blocked meanwhile.
+        Manager.onSceneAdded += screen =>
+            Assert.Equal(("NoInternetPopup", "Main"), (screen.SceneName(), Manager.MainController?.SceneName()));
         app.RunUntil(() => Menus.Top == "Home", 1.5);
         app.AwaitScreen("Home");
 
@@ -116,6 +119,41 @@ public class BootTests
         app.Device.IsOnline = true;
         app.AwaitScreen("Home");
         Assert.Equal("Play", Menus.Focus);
+    });
+
+    [Theory]
+    [InlineData("working")]
+    [InlineData("failing")]
+    [InlineData("silent")]
+    public void OfflineARequiredConnectionBlocksFromTheFirstFrameWhateverTheAnalyticsDo(string analytics) => FreshApp.Run(() =>
+    {
+        using TestApp app = Boot($$$"""{"analytics": "{{{analytics}}}", "remoteConfig": {"require_internet": true}}""", earlierStarts: 0);
+        app.Device.IsOnline = false;
+        app.RunUntil(() => Menus.Top == "NoInternetPopup", 0.2);
+        Assert.Equal("Main", Manager.MainController!.SceneName());
+
+        // A screen switch takes the popup with it, and the next check puts it back.
+        (int uncovered, int longestUncovered) = (0, 0);
+        for (int frame = 0; frame < 30 * Time.FramesPerSecond && Manager.MainController.SceneName() != "Home"; frame++)
+        {
+            app.Step();
+            uncovered = Menus.Top == "NoInternetPopup" ? 0 : uncovered + 1;
+            longestUncovered = Math.Max(longestUncovered, uncovered);
+        }
+
+        app.RunUntil(() => Menus.Top == "NoInternetPopup", 0.2);
+        app.TapInTurn(Key.Enter, Key.Escape, Key.Enter);
+        app.Run(2);
+        Assert.Equal(("Home", "NoInternetPopup"), (Manager.MainController.SceneName(), Menus.Top));
+        Assert.InRange(longestUncovered, 0, 12);
+
+        app.Device.IsOnline = true;
+        app.AwaitScreen("Home");
+        Assert.Equal("Play", Menus.Focus);
+        if (analytics == "failing")
+        {
+            app.ExpectLogged("Could not resolve");
+        }
     });
 
     private static TestApp Boot(string servicesJson, int earlierStarts)

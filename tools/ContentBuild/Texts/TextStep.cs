@@ -55,7 +55,7 @@ internal static class TextStep
         database.CreateTable<LocalizeData>();
         database.InsertAll(rows);
 
-        // The game records this number with its copy, which is what makes an installed game take up edited texts.
+        // A development build puts this number in its version, which is what makes its copy of the texts follow each edit.
         database.Execute($"pragma user_version = {Fingerprint(rows)}");
     }
 

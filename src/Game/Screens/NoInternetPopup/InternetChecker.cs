@@ -22,15 +22,17 @@ internal sealed class InternetChecker : Component
 
     public static bool ShowingNoInternetPopup { get; set; }
 
-    /// <summary>The guard appears once the remote configuration has answered, so that its first check knows what is required.</summary>
-    public static void PlaceInFirstScene() => FirebaseRemoteConfigHelper.CheckAndHandleFetchConfig(static (_, _) =>
+    /// <summary>
+    /// The guard stands from the boot screen on, whatever the services do: until a fetch says otherwise, a connection is
+    /// required, so a player whose remote values fail or never come is blocked all the same.
+    /// </summary>
+    public static void PlaceInFirstScene()
     {
-        // The outcome is announced a second time when another callback throws.
         if (Scenes.Find<InternetChecker>() == null)
         {
             SceneObject.Spawn<InternetChecker>(nameof(InternetChecker)).Owner.MakePersistent();
         }
-    });
+    }
 
     protected override void OnCreated() => FirebaseRemoteConfigHelper.CheckAndHandleFetchConfig(OnRemoteConfigFetch);
 

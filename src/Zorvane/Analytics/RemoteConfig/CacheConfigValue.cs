@@ -15,12 +15,15 @@ public sealed record CacheConfigValue(string Key, string Data)
             ? value
             : throw NotA("number");
 
-    public bool BooleanValue() => Data.ToLowerInvariant() switch
+    /// <summary>Only the two forms that the cache itself writes; the service reads more forms in what it serves.</summary>
+    public bool BooleanValue() => Data switch
     {
-        "1" or "true" or "t" or "yes" or "y" or "on" => true,
-        "0" or "false" or "f" or "no" or "n" or "off" or "" => false,
-        _ => throw new FormatException($"ConfigValue '{Data}' is not a boolean value"),
+        "true" => true,
+        "false" => false,
+        _ => throw NotABoolean(Data),
     };
+
+    internal static FormatException NotABoolean(string data) => new($"ConfigValue '{data}' is not a boolean value");
 
     private FormatException NotA(string kind) => new($"ConfigValue '{Data}' is not a {kind}");
 }

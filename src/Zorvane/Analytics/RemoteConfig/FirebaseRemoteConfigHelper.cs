@@ -61,7 +61,8 @@ public sealed class FirebaseRemoteConfigHelper : Component
     }
 
     /// <summary>After a successful fetch, a key that is not served reads as false whatever the default.</summary>
-    public static bool GetBool(string key, bool defaultValue) => Read(key, defaultValue, static value => value.BooleanValue());
+    public static bool GetBool(string key, bool defaultValue) =>
+        Read(key, defaultValue, static served => ServedBoolean(served.Data), static cached => cached.BooleanValue());
 
     public static int GetInt(string key, int defaultValue) => Read(key, defaultValue, static value => unchecked((int)value.LongValue()));
 
@@ -99,11 +100,13 @@ public sealed class FirebaseRemoteConfigHelper : Component
         }
     }
 
-    private static T Read<T>(string key, T defaultValue, Func<CacheConfigValue, T> convert)
+    private static T Read<T>(string key, T defaultValue, Func<CacheConfigValue, T> convert) => Read(key, defaultValue, convert, convert);
+
+    private static T Read<T>(string key, T defaultValue, Func<CacheConfigValue, T> convertServed, Func<CacheConfigValue, T> convertCached)
     {
-        CacheConfigValue? value = HasInitialized(logError: true) ? GetConfig(key)
-            : instance._cacheConfig == CacheSetting.Yes ? CacheRemoteConfig.GetConfig(key)
-            : null;
+        (CacheConfigValue? value, Func<CacheConfigValue, T> convert) = HasInitialized(logError: true) ? (GetConfig(key), convertServed)
+            : instance._cacheConfig == CacheSetting.Yes ? (CacheRemoteConfig.GetConfig(key), convertCached)
+            : (null, convertCached);
         try
         {
             return value == null ? defaultValue : convert(value);
@@ -114,6 +117,14 @@ public sealed class FirebaseRemoteConfigHelper : Component
             return defaultValue;
         }
     }
+
+    /// <summary>The forms that the service accepts, in any case. Empty text, and so a key that is not served, is false.</summary>
+    private static bool ServedBoolean(string data) => data.ToLowerInvariant() switch
+    {
+        "1" or "true" or "t" or "yes" or "y" or "on" => true,
+        "0" or "false" or "f" or "no" or "n" or "off" or "" => false,
+        _ => throw CacheConfigValue.NotABoolean(data),
+    };
 
     private static void SetDefaultValues() => RemoteValueService.SetDefaults(new Dictionary<string, string>());
 
