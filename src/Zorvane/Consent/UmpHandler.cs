@@ -48,11 +48,13 @@ public static class UmpHandler
 
     private static void OnUmpShown() => FirebaseManager.LogEvent("GDPR_call");
 
-    private static void OnUmpFormClosed(UMPManager.CallbackData callbackData) => LogConsentChoice(ConsentChecker.GetCanShowAds());
+    private static void OnUmpFormClosed(UMPManager.CallbackData callbackData) =>
+        FirebaseManager.LogEvent("GDPR_consent", "consent_status", LogConsentChoice(ConsentChecker.GetCanShowAds()));
 
     private static void OnUmpError(UMPManager.CallbackData callbackData) =>
         FirebaseManager.LogEvent("GDPR_error", "error_reason", callbackData.Message ?? "");
 
-    private static void LogConsentChoice(bool? showPersonalizedAd) => FirebaseManager.LogEvent(
-        "GDPR_consent", "consent_status", showPersonalizedAd switch { true => "yes", false => "no", null => "null" });
+    /// <summary>The consent answer as the analytics record it.</summary>
+    private static string LogConsentChoice(bool? showPersonalizedAd) =>
+        showPersonalizedAd switch { true => "yes", false => "no", null => "null" };
 }
