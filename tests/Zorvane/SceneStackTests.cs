@@ -143,6 +143,48 @@ public class SceneStackTests
     });
 
     [Fact]
+    public void AHideWithNothingToHideStillCallsBackAndThePlainOverlayWaitsOnGameTime() => FreshApp.Run(() =>
+    {
+        using var app = TestApp.Start();
+        int hidden = 0;
+        LoadingAnywhere.Hide(null, () => hidden++);
+        app.ExpectLogged("Hide failed. No loading screen is showing.");
+        LoadingAnywhere.Hide("Nowhere", () => hidden++);
+        app.ExpectLogged("cachedLoadingScreens does not contain key 'Nowhere'.");
+        Assert.Equal(2, hidden);
+
+        LoadingAnywhere.MinimumLoadTime = 0.5f;
+        Time.Scale = 0;
+        LoadingAnywhere.Show(LoadingAnywhere.defaultTemplatePath);
+        LoadingAnywhere.Hide(LoadingAnywhere.defaultTemplatePath, () => hidden++);
+        app.Run(2);
+        Assert.Equal(2, hidden);
+        Time.Scale = 1;
+        app.Run(0.6);
+        Assert.Equal(3, hidden);
+        Assert.Null(Scenes.Find<ILoadingScreen>());
+    });
+
+    [Fact]
+    public void TheWipeClosesOnTheGivenPointAndOpensFromTheMiddle() => FreshApp.Run(() =>
+    {
+        using var app = TestApp.Start();
+        LoadingScreenCircleWipe wipe = LoadingScreenCircleWipe.Cached;
+        Camera camera = SceneObject.Spawn<Camera>("Camera");
+        camera.Transform.Position = new Vector2(1, 1);
+        var point = new Vector2(3, -2);
+        wipe.SetCenter(point);
+        LoadingAnywhere.Show(Wipe);
+        app.Run(1);
+        Assert.Equal((Vector2.Zero, Vector2.Zero), (wipe._wipeImage.AnchorMin, wipe._wipeImage.AnchorMax));
+        Assert.Equal(camera.WorldToScreen(point) / Canvas.ScaleFactor, wipe._wipeImage.AnchoredPosition);
+
+        LoadingAnywhere.Hide(Wipe);
+        app.Run(0.1);
+        Assert.Equal((new Vector2(0.5f), Vector2.Zero), (wipe._wipeImage.AnchorMax, wipe._wipeImage.AnchoredPosition));
+    });
+
+    [Fact]
     public void AnAnimationCallsBackOnceAfterItsLongestPartOrItsLastEntry() => FreshApp.Run(() =>
     {
         using var app = TestApp.Start();
