@@ -12,6 +12,9 @@ internal sealed class Script(IEnumerable<Script.Step> steps)
     // By then even a late jump has left the ground.
     private const float TakeOffSeconds = 0.12f;
 
+    // A press that has not lifted the player by then, even from the buffer, never will.
+    private const float UnheededJumpSeconds = Feel.JumpBufferTime + TakeOffSeconds;
+
     /// <summary>
     /// Does what the step does at once, and answers what to wait for before the next, if anything: whether it will have
     /// happened so many frames from now, judged from how things are moving.
@@ -49,13 +52,26 @@ internal sealed class Script(IEnumerable<Script.Step> steps)
         ["stop"] => AtOnce(hands => hands.Steer(Key.None)),
         ["jump"] => Jump(FullJumpSeconds),
         ["jump", var seconds] => Jump(node.ToFloat(seconds)),
-        ["land"] => (hands, stage) => ahead => hands.SecondsSinceJump + (ahead * Time.RealDelta) > TakeOffSeconds && Lands(stage, ahead),
+        ["land"] => Land,
         ["wait", var seconds] => Pause(node.ToFloat(seconds)),
         ["wait", "until", "goal"] => (_, _) => _ => false,
         ["wait", "until", "airborne"] => (_, stage) => ahead => !Lands(stage, 0) || (ahead > 0 && WalksOff(stage, ahead)),
         ["wait", "until", var what, var sign and ("<" or ">"), var limit] => Until(node, what, sign == ">", node.ToFloat(limit)),
         _ => throw node.Error($"Unknown step '{node.Text}'. The steps are listed in docs/stages.md."),
     };
+
+    // The landing that ends the last jump: one pressed in the air rises only when it lands, and that landing is not it.
+    private static Func<int, bool> Land(Hands hands, StageObjectManager stage)
+    {
+        bool hasRisen = false;
+        return ahead =>
+        {
+            CharacterMotor player = stage.PlayerCharacter;
+            hasRisen |= hands.SecondsSinceJump >= 0 && !player.State.IsGrounded && Vector2.Dot(player.VelocityInWorld, player.Up) > 0;
+            bool hasTakenOff = hasRisen || hands.SecondsSinceJump > UnheededJumpSeconds;
+            return hasTakenOff && hands.SecondsSinceJump + (ahead * Time.RealDelta) > TakeOffSeconds && Lands(stage, ahead);
+        };
+    }
 
     private static Key KeyOf(string side) => side == "left" ? Key.Left : Key.Right;
 
