@@ -188,6 +188,32 @@ public class SessionTests
         Assert.Equal(3, Session.SessionData.StageId);
     });
 
+    [Theory]
+    [InlineData(0, new[] { "Home", "Retry" })]
+    [InlineData(2, new[] { "Home", "Skip", "Retry" })]
+    public void TabStepsThroughTheHudAndBackToTheGame(int deaths, string[] buttons) => FreshApp.Run(() =>
+    {
+        using TestApp app = Boot();
+        Replace(1, Corridor());
+        GameUiManager.die_count = deaths;
+        app.Enter(1);
+        foreach (string button in buttons)
+        {
+            app.Tap(Key.Tab);
+            Assert.Equal((button, true), (Menus.Focus, EventSystem.IsFocusVisible));
+        }
+
+        app.Tap(Key.Tab);
+        Assert.Null(Menus.Focus);
+        float x = Session.Stage!.PlayerCharacter.Owner.Transform.Position.X;
+        app.Tap(Key.Right);
+        Assert.True(Session.Stage!.PlayerCharacter.Owner.Transform.Position.X > x);
+
+        app.TapInTurn([.. buttons.Select(_ => Key.Tab)]);
+        app.Tap(Key.Enter);
+        Assert.Equal(1, UserStageProgress.Instance.GetStageSave(1).retryUseCount);
+    });
+
     [Fact]
     public void AnImposterAndAHiddenButtonStillDoTheirJobs() => FreshApp.Run(() =>
     {
