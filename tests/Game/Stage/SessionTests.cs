@@ -188,6 +188,21 @@ public class SessionTests
         Assert.Equal(3, Session.SessionData.StageId);
     });
 
+    [Fact]
+    public void TheGoalSwallowsThePlayerWithAGulpOfItsOwnBeforeTheWinAndItsWipe() => FreshApp.Run(() =>
+    {
+        using TestApp app = Boot();
+        Replace(1, Corridor());
+        app.Enter(1);
+        app.Sounds.Clear();
+        app.Hold(Key.Right);
+        app.RunUntil(() => app.Sounds.Exists(sound => sound.Name == "Star"));
+        Assert.False(Session.Won || VarnockGames.Utils.LoadingScreenCircleWipe.Cached.Owner.IsActive);
+        app.RunUntil(() => Session.Won);
+
+        Assert.Equal(["Goal", "Star"], app.Sounds.Select(sound => sound.Name).Where(name => name is "Goal" or "Star" or "Death"));
+    });
+
     [Theory]
     [InlineData(0, new[] { "Home", "Retry" })]
     [InlineData(2, new[] { "Home", "Skip", "Retry" })]
