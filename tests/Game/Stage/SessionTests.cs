@@ -189,6 +189,30 @@ public class SessionTests
     });
 
     [Fact]
+    public void NothingAStageShowsCoversTheHud() => FreshApp.Run(() =>
+    {
+        using TestApp app = Boot();
+        const string Blob = "blob: { kind: sprite, look: Skins/Mummy#goal-idle, at: [-30, 3], scale: [4, 4] }";
+        Replace(1, Corridor(Blob));
+        Replace(2, Corridor($"{Blob}\n  badge: {{ kind: hud-picture, of: blob, at: [0.6, 13.7], size: [3, 3] }}"));
+        using var photographer = new Photographer();
+        List<SkiaSharp.SKColor[]> homes = [];
+        foreach (int stage in (int[])[1, 2])
+        {
+            app.Enter(stage);
+            SceneObject home = Menus.Control("Home");
+            // Inside its rounded corners, where the stage may show.
+            Rect area = home.Box.Rect.Transformed(home.Transform.ToWorld * home.GetInParents<Canvas>()!.ToScreen).Grown(-10);
+            using SkiaSharp.SKBitmap picture = photographer.Take();
+            homes.Add([.. from y in Enumerable.Range((int)area.Min.Y, (int)area.Height)
+                          from x in Enumerable.Range((int)area.Min.X, (int)area.Width)
+                          select picture.GetPixel(x, picture.Height - 1 - y)]);
+        }
+
+        Assert.Equal(homes[0], homes[1]);
+    });
+
+    [Fact]
     public void TheGoalSwallowsThePlayerWithAGulpOfItsOwnBeforeTheWinAndItsWipe() => FreshApp.Run(() =>
     {
         using TestApp app = Boot();
