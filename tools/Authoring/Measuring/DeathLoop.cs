@@ -1,4 +1,5 @@
 using VarnockGames;
+using VarnockGames.Utils;
 using Zorvane.ScenesManager;
 using Zorvane.Utils;
 
@@ -67,7 +68,7 @@ internal static class DeathLoop
             }
 
             moving = moving == 0 && at.X > from.X ? frame : moving;
-            open = open == 0 && !LoadingAnywhere.Loading && !VarnockGames.Utils.LoadingScreenCircleWipe.Cached.Owner.IsActive ? frame : open;
+            open = open == 0 && !LoadingAnywhere.Loading && !LoadingScreenCircleWipe.Cached.Owner.IsActive ? frame : open;
         }
 
         host.Input = default;

@@ -12,10 +12,11 @@ internal static class ItemKinds
         CharacterLight light = CharacterLight.AddTo(thing.Owner.AddChild("Light", new Vector2(0, GoalMiddleTiles * Feel.Tile)));
         light.Owner.SetActive(false);
         SceneObject middle = thing.Owner.AddChild("Middle", light.Transform.LocalPosition);
-        Transform model = thing.Owner.GetInChildren<PlayerGoalSkinRenderer>()!.Transform;
+        PlayerGoalSkinRenderer picture = thing.Owner.GetInChildren<PlayerGoalSkinRenderer>()!;
+        Transform model = picture.Transform;
         thing.Add(new Goal
         {
-            _animator = thing.Owner.GetInChildren<PlayerGoalSkinRenderer>()!._animator,
+            _animator = picture._animator,
 
             // It squashes as it takes the player in, and stretches with a fountain of gold once the lid has shut.
             _activateFeedback = Looks.Sound(middle, "Goal", Looks.Sparkle(14), Punch(model, new Vector2(0.24f, -0.2f), 0.35f)),
