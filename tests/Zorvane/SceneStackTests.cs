@@ -74,7 +74,10 @@ public class SceneStackTests
     public void TheWipeStaysForItsMinimumTimeAndRunsEachCallbackOnce() => FreshApp.Run(() =>
     {
         using var app = TestApp.Start();
-        LoadingScreenCircleWipe.Cached.minimumLoadingTime = -1;
+
+        // The component's own figures, which the game's layout shortens: twice the closing as the least time, then the opening.
+        LoadingScreenCircleWipe wipe = LoadingScreenCircleWipe.Cached;
+        (wipe.minimumLoadingTime, wipe._wipeDuration, wipe._fadeDuration) = (-1, 0.5f, 0.15f);
         Time.Scale = 0;
         List<long> frames = [];
         LoadingAnywhere.Show(Wipe, () => frames.Add(Time.Frame));

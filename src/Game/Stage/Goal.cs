@@ -5,12 +5,19 @@ namespace VarnockGames.Platformer;
 /// <summary>Swallows the player, and completes the level once it has had time to enjoy that.</summary>
 internal sealed class Goal : Component
 {
+    /// <summary>When the lid has shut on the player, near the end of the goal's own frames.</summary>
+    private const float SwallowedSeconds = 0.6f;
+
     internal Animator _animator = null!;
 
     [Authored]
     internal float _winAnimDuration = 1;
 
     internal EffectPlayer _activateFeedback = null!;
+
+    /// <summary>The gulp once the player is inside: what tells a win from a death before any wipe.</summary>
+    internal EffectPlayer? _swallowedFeedback;
+
     internal CharacterLight _light = null!;
 
     private bool _triggered;
@@ -44,7 +51,10 @@ internal sealed class Goal : Component
     private IEnumerator<Wait> CompleteLevel()
     {
         LoadingScreenCircleWipe.Cached.SetCenter(Require<Collider>().Bounds.Center);
-        yield return Wait.Seconds(_winAnimDuration);
+        float swallowed = MathF.Min(SwallowedSeconds, _winAnimDuration);
+        yield return Wait.Seconds(swallowed);
+        _swallowedFeedback?.Play();
+        yield return Wait.Seconds(_winAnimDuration - swallowed);
         LevelEvent.Raise(LevelEventType.LevelComplete);
     }
 }

@@ -189,6 +189,71 @@ public class SessionTests
     });
 
     [Fact]
+    public void NothingAStageShowsCoversTheHud() => FreshApp.Run(() =>
+    {
+        using TestApp app = Boot();
+        const string Blob = "blob: { kind: sprite, look: Skins/Mummy#goal-idle, at: [-30, 3], scale: [4, 4] }";
+        Replace(1, Corridor(Blob));
+        Replace(2, Corridor($"{Blob}\n  badge: {{ kind: hud-picture, of: blob, at: [0.6, 13.7], size: [3, 3] }}"));
+        using var photographer = new Photographer();
+        List<SkiaSharp.SKColor[]> homes = [];
+        foreach (int stage in (int[])[1, 2])
+        {
+            app.Enter(stage);
+            SceneObject home = Menus.Control("Home");
+            // Inside its rounded corners, where the stage may show.
+            Rect area = home.Box.Rect.Transformed(home.Transform.ToWorld * home.GetInParents<Canvas>()!.ToScreen).Grown(-10);
+            using SkiaSharp.SKBitmap picture = photographer.Take();
+            homes.Add([.. from y in Enumerable.Range((int)area.Min.Y, (int)area.Height)
+                          from x in Enumerable.Range((int)area.Min.X, (int)area.Width)
+                          select picture.GetPixel(x, picture.Height - 1 - y)]);
+        }
+
+        Assert.Equal(homes[0], homes[1]);
+    });
+
+    [Fact]
+    public void TheGoalSwallowsThePlayerWithAGulpOfItsOwnBeforeTheWinAndItsWipe() => FreshApp.Run(() =>
+    {
+        using TestApp app = Boot();
+        Replace(1, Corridor());
+        app.Enter(1);
+        app.Sounds.Clear();
+        app.Hold(Key.Right);
+        app.RunUntil(() => app.Sounds.Exists(sound => sound.Name == "Star"));
+        Assert.False(Session.Won || VarnockGames.Utils.LoadingScreenCircleWipe.Cached.Owner.IsActive);
+        app.RunUntil(() => Session.Won);
+
+        Assert.Equal(["Goal", "Star"], app.Sounds.Select(sound => sound.Name).Where(name => name is "Goal" or "Star" or "Death"));
+    });
+
+    [Theory]
+    [InlineData(0, new[] { "Home", "Retry" })]
+    [InlineData(2, new[] { "Home", "Skip", "Retry" })]
+    public void TabStepsThroughTheHudAndBackToTheGame(int deaths, string[] buttons) => FreshApp.Run(() =>
+    {
+        using TestApp app = Boot();
+        Replace(1, Corridor());
+        GameUiManager.die_count = deaths;
+        app.Enter(1);
+        foreach (string button in buttons)
+        {
+            app.Tap(Key.Tab);
+            Assert.Equal((button, true), (Menus.Focus, EventSystem.IsFocusVisible));
+        }
+
+        app.Tap(Key.Tab);
+        Assert.Null(Menus.Focus);
+        float x = Session.Stage!.PlayerCharacter.Owner.Transform.Position.X;
+        app.Tap(Key.Right);
+        Assert.True(Session.Stage!.PlayerCharacter.Owner.Transform.Position.X > x);
+
+        app.TapInTurn([.. buttons.Select(_ => Key.Tab)]);
+        app.Tap(Key.Enter);
+        Assert.Equal(1, UserStageProgress.Instance.GetStageSave(1).retryUseCount);
+    });
+
+    [Fact]
     public void AnImposterAndAHiddenButtonStillDoTheirJobs() => FreshApp.Run(() =>
     {
         using TestApp app = Boot();

@@ -10,7 +10,7 @@ internal sealed class BenchCommand : Command
     {
         SetAction(_ =>
         {
-            IEnumerable<(string What, string Found, string Target)> rows = Measurements.Headless().Concat(WindowRace.Run());
+            IEnumerable<(string What, string Found, string Target)> rows = Measurements.Headless().Concat(DeathLoop.Measure()).Concat(WindowRace.Run());
             foreach ((string what, string found, string target) in rows.Prepend(("what", "measured", "target")))
             {
                 Console.WriteLine($"{what,-44}{found,-58}{target}");

@@ -28,10 +28,16 @@ internal sealed class KeyRouter
     {
         bool wasHoldingKeys = Focused is { HoldsKeys: true };
         Vector2 direction = _directions.Read(input);
+        bool wasDemanded = IsDemanded;
         NoteDevice(input, direction);
         FindCandidates(targets);
-        SettleFocus();
         Pressed = input.IsHeld(PressKeys) ? Pressed : null;
+        if (IsDemanded && input.WasPressed(DemandKeys) && StepOnDemand(targets, wasDemanded))
+        {
+            return;
+        }
+
+        SettleFocus();
         if (Focused is not { } focused || wasHoldingKeys)
         {
             return;
@@ -72,7 +78,8 @@ internal sealed class KeyRouter
             IsFocusVisible = false;
         }
 
-        IsDemanded = input.WasPressed(DemandKeys) ? !IsDemanded : IsDemanded && !input.WasPressed(Key.Back | Key.Pointer);
+        // Once demanded, a further Tab or Start steps on, and gives the keys back only after the last of those controls.
+        IsDemanded = input.WasPressed(DemandKeys) || IsDemanded && !input.WasPressed(Key.Back | Key.Pointer);
     }
 
     private void FindCandidates(UiTargets targets)
@@ -89,6 +96,24 @@ internal sealed class KeyRouter
         }
 
         IsDemanded &= anyOnDemand;
+    }
+
+    /// <summary>Moves to the first control that takes the focus on demand, or the next; false after the last, which leaves them.</summary>
+    private bool StepOnDemand(UiTargets targets, bool fromFocus)
+    {
+        Control? focused = Focused;
+        for (int i = fromFocus ? _candidates.FindIndex(candidate => candidate.Control == focused) + 1 : 0; i < _candidates.Count; i++)
+        {
+            if (_candidates[i].IsOnDemand)
+            {
+                MoveTo(_candidates[i]);
+                return true;
+            }
+        }
+
+        IsDemanded = false;
+        FindCandidates(targets);
+        return false;
     }
 
     private void SettleFocus()

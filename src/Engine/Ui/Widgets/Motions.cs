@@ -25,4 +25,13 @@ public static class Motions
         thing.Transform.ScaleTo(scale, 0.3f).WithEase(Ease.OutBack).WithDelay(delay).InRealTime();
         return thing;
     }
+
+    /// <summary>Grows from a little below its size, with an overshoot: a motion that never leaves it hard to read.</summary>
+    public static SceneObject Settle(this SceneObject thing, float from = 0.85f, float seconds = 0.2f)
+    {
+        Vector2 scale = thing.Transform.LocalScale;
+        thing.Transform.LocalScale = scale * from;
+        thing.Transform.ScaleTo(scale, seconds).WithEase(Ease.OutBack).InRealTime();
+        return thing;
+    }
 }

@@ -5,6 +5,9 @@ internal static class HudKinds
 {
     private const float PixelsPerTile = Feel.Tile * Sprite.PixelsPerUnit;
 
+    /// <summary>Above the whole world, as every screen canvas is, but below the stage screen's, whose order is 0.</summary>
+    private const int UnderHud = -1;
+
     /// <summary>A copy of a button or of the title that is part of the stage. Without a place it lies on the real one.</summary>
     public static void Imposter(Thing thing)
     {
@@ -51,10 +54,11 @@ internal static class HudKinds
         thing.Alias(("of", "uiType"));
     }
 
-    /// <summary>Shows another thing's picture as a badge in the interface, over darkness and everything else.</summary>
+    /// <summary>Shows another thing's picture as a badge in the interface, over darkness and the rest of the stage.</summary>
     public static void Picture(Thing thing)
     {
-        SceneObject canvas = Canvas.Create(thing.Stage.Root).Owner;
+        // Still under the stage screen's own buttons and controls, which a badge that moves or grows must never cover.
+        SceneObject canvas = Canvas.Create(thing.Stage.Root, UnderHud).Owner;
         Vector2 place = (thing.Area.Center - thing.Stage.Map.View.Center) * PixelsPerTile;
         Vector2 size = thing.Area.Size * PixelsPerTile;
         thing.Add(new SpriteRendererToUi

@@ -11,13 +11,38 @@ internal static class ItemKinds
         thing.AddBox(Rect.Around(thing.Foot + new Vector2(0, 0.95f), new Vector2(0.9f, 1.9f)));
         CharacterLight light = CharacterLight.AddTo(thing.Owner.AddChild("Light", new Vector2(0, GoalMiddleTiles * Feel.Tile)));
         light.Owner.SetActive(false);
+        SceneObject middle = thing.Owner.AddChild("Middle", light.Transform.LocalPosition);
+        PlayerGoalSkinRenderer picture = thing.Owner.GetInChildren<PlayerGoalSkinRenderer>()!;
+        Transform model = picture.Transform;
         thing.Add(new Goal
         {
-            _animator = thing.Owner.GetInChildren<PlayerGoalSkinRenderer>()!._animator,
-            _activateFeedback = Looks.Sound(thing.Owner.AddChild("Middle", light.Transform.LocalPosition), "Goal", Looks.Sparkle(14)),
+            _animator = picture._animator,
+
+            // It squashes as it takes the player in, and stretches with a fountain of gold once the lid has shut.
+            _activateFeedback = Looks.Sound(middle, "Goal", Looks.Sparkle(14), Punch(model, new Vector2(0.24f, -0.2f), 0.35f)),
+            _swallowedFeedback = Looks.Sound(middle, "Star", WinFountain(), Looks.Sparkle(10), Punch(model, new Vector2(-0.14f, 0.22f), 0.4f)),
             _light = light,
         });
     }
+
+    private static ScalePunchEffect Punch(Transform target, Vector2 punch, float seconds) =>
+        new() { Target = target, Punch = punch, Duration = seconds };
+
+    /// <summary>Gold thrown up and falling back, unlike the bandages and grey sparks of a death.</summary>
+    private static ParticleBurstEffect WinFountain() => new()
+    {
+        Sprite = Sprite.Load("Art/Stage#spark"),
+        Color = Palette.Gold,
+        Count = 18,
+        Direction = 90,
+        Spread = 150,
+        Speed = 16 * Feel.Tile,
+        Gravity = -30 * Feel.Tile,
+        Drag = 1.5f,
+        Lifetime = 0.9f,
+        Scale = 1.3f,
+        Spin = 540,
+    };
 
     /// <summary>Looks exactly like the goal.</summary>
     public static void Decoy(Thing thing)
