@@ -1,5 +1,5 @@
 #!/usr/bin/env bash
-# Installs the system packages that are missing for the given purposes (draw, play, test), and says so.
+# Installs the system packages that are missing for the given purposes (draw, play, test, windows), and says so.
 # Outside Debian and Ubuntu it only says what is needed.
 set -euo pipefail
 
@@ -17,6 +17,8 @@ for purpose in "$@"; do
     draw) needed+=(libfontconfig1 fonts-noto-core fonts-noto-cjk) ;;
     play) needed+=(libgl1 libgl1-mesa-dri libx11-6 libxext6 libxcursor1 libxi6 libxrandr2 libxfixes3 xdg-utils) ;;
     test) needed+=(xvfb xdotool) ;;
+    # To try the program published for Windows.
+    windows) needed+=(wine64) ;;
     *) echo "Unknown purpose '$purpose'." >&2; exit 2 ;;
   esac
 done
