@@ -20,12 +20,12 @@ internal static partial class TextCheck
 
         List<LocalizeData> rows = [.. database.All()];
         database.CloseConnection();
-        return Check(rows, UsedKeys());
+        return Check(rows, UsedKeys(), Glossary.ReadAll(Path.Combine(ContentFolder.Find(), "Texts", "Glossary")));
     }
 
     internal static List<KeyUse> UsedKeys() => [.. SourceKeys.Find(Sources()), .. SkinKeys()];
 
-    internal static List<string> Check(List<LocalizeData> rows, IEnumerable<KeyUse> uses)
+    internal static List<string> Check(List<LocalizeData> rows, IEnumerable<KeyUse> uses, Dictionary<string, Glossary>? glossaries = null)
     {
         HashSet<string> keys = [.. rows.Select(row => row.key)];
         return
@@ -34,12 +34,13 @@ internal static partial class TextCheck
                 .Select(use => $"{use.Place}: the text key '{use.Key}' is not in content/Texts."),
             .. from row in rows
                from language in SupportedLanguage.All
-               from problem in ProblemsOf(row.GetString(language), row.english)
+               let glossary = glossaries?.GetValueOrDefault(language.ToLowerInvariant())
+               from problem in ProblemsOf(row.GetString(language), row.english, glossary)
                select $"The text '{row.key}' in {language} {problem}.",
         ];
     }
 
-    private static IEnumerable<string> ProblemsOf(string? text, string? english)
+    private static IEnumerable<string> ProblemsOf(string? text, string? english, Glossary? glossary)
     {
         if (string.IsNullOrWhiteSpace(text))
         {
@@ -55,6 +56,11 @@ internal static partial class TextCheck
         foreach (Rune character in text.EnumerateRunes().Distinct().Where(character => !Typefaces.CanDraw(character)))
         {
             yield return $"has the character U+{character.Value:X4}, which no installed font has";
+        }
+
+        foreach (string problem in glossary?.ProblemsOf(text) ?? [])
+        {
+            yield return problem;
         }
     }
 
