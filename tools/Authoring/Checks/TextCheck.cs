@@ -9,6 +9,14 @@ namespace Tombfoolery.Authoring;
 /// <summary>Finds what would show the player a key, an English text, a broken sentence or an empty box.</summary>
 internal static partial class TextCheck
 {
+    /// <summary>
+    /// As long as a verb with its endings, such as 読み込めませんでした。, which fits the narrowest label that wraps. A longer
+    /// run of characters would be split inside a word or shrunk.
+    /// </summary>
+    internal const int LongestPhrase = 11;
+
+    private static readonly string[] MarkedByBreakPoints = [SupportedLanguage.japanese, SupportedLanguage.chinese_simplified, SupportedLanguage.chinese_traditional];
+
     /// <summary>Checks the running app's texts against its sources and content, and answers a line for each problem.</summary>
     public static List<string> Run()
     {
@@ -35,12 +43,12 @@ internal static partial class TextCheck
             .. from row in rows
                from language in SupportedLanguage.All
                let glossary = glossaries?.GetValueOrDefault(language.ToLowerInvariant())
-               from problem in ProblemsOf(row.GetString(language), row.english, glossary)
+               from problem in ProblemsOf(row.GetString(language), row.english, glossary, MarkedByBreakPoints.Contains(language))
                select $"The text '{row.key}' in {language} {problem}.",
         ];
     }
 
-    private static IEnumerable<string> ProblemsOf(string? text, string? english, Glossary? glossary)
+    private static IEnumerable<string> ProblemsOf(string? text, string? english, Glossary? glossary, bool needsBreakPoints)
     {
         if (string.IsNullOrWhiteSpace(text))
         {
@@ -56,6 +64,11 @@ internal static partial class TextCheck
         foreach (Rune character in text.EnumerateRunes().Distinct().Where(character => !Typefaces.CanDraw(character)))
         {
             yield return $"has the character U+{character.Value:X4}, which no installed font has";
+        }
+
+        if (needsBreakPoints && Scripts.LongestUnbrokenRun(text) is > LongestPhrase and int run)
+        {
+            yield return $"has {run} characters with no place to break a line between them: mark its phrases with \\u200b";
         }
 
         foreach (string problem in glossary?.ProblemsOf(text) ?? [])
