@@ -96,4 +96,23 @@ public class TextCheckTests
         string name = SupportedLanguage.All.Single(name => name.Equals(language, StringComparison.OrdinalIgnoreCase));
         Assert.Equal(problem == null ? [] : [$"The text 'Quest' in {name} {problem}."], problems);
     }
+
+    [Theory]
+    [InlineData("japanese", "トゲで\u200b十五回\u200bやられる", null)]
+    [InlineData("japanese", "インターネットに接続されていません", "has 17 characters with no place to break a line between them")]
+    [InlineData("chinese_traditional", "無論如何選擇，遊戲內容都一樣。", null)]
+    [InlineData("chinese_simplified", "第 1 关到第 20 关全部通过", "has 12 characters with no place to break a line between them")]
+    [InlineData("korean", "인터넷에연결되어있지않습니다", null)]
+    public void AJapaneseOrChineseTextThatCouldWrapNeedsItsBreakPoints(string language, string text, string? problem)
+    {
+        var row = new LocalizeData();
+        Array.ForEach(typeof(LocalizeData).GetProperties(), column => column.SetValue(row, "x"));
+        row.key = "Quest";
+        typeof(LocalizeData).GetProperty(language)!.SetValue(row, text);
+
+        List<string> problems = TextCheck.Check([row], []);
+
+        string name = SupportedLanguage.All.Single(name => name.Equals(language, StringComparison.OrdinalIgnoreCase));
+        Assert.Equal(problem == null ? [] : [$"The text 'Quest' in {name} {problem}: mark its phrases with \\u200b."], problems);
+    }
 }

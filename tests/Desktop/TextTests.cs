@@ -11,7 +11,8 @@ public class TextTests
     [InlineData("Jump to try again", 160, 32, 1, true)]
     [InlineData("Datenschutzeinstellungen", 160, 200, 1, true)]
     [InlineData("One\nTwo\nThree", 200, 60, 3, true)]
-    [InlineData("ここで折り返します", 170, 200, 2, false)]
+    [InlineData("ここで\u200b折り返します", 190, 200, 2, false)]
+    [InlineData("ここで折り返します", 190, 200, 1, true)]
     [InlineData("개인정보처리방침", 120, 200, 1, true)]
     [InlineData("กระโดดเพื่อลองอีกครั้ง", 190, 200, 1, true)]
     [InlineData("กระโดด\u200bเพื่อ\u200bลอง\u200bอีก\u200bครั้ง", 190, 200, 2, false)]
@@ -26,6 +27,20 @@ public class TextTests
         Assert.DoesNotContain(layout.Glyphs, glyph => glyph.Id == 0);
         Assert.InRange(picture.Ink.Min.X, -3, width / 2);
         Assert.InRange(picture.Ink.Max.X, width / 2, width + 3);
+    }
+
+    [Theory]
+    [InlineData("ワナには\u200b目を\u200b光らせている。\u200bひとつしか\u200bないけど。", new[] { 6, 7, 5, 5 })]
+    [InlineData("对陷阱\u200b从不\u200b睁一只眼\u200b闭一只眼，因为只有一只。", new[] { 5, 4, 5, 7 })]
+    [InlineData("あいう\u200bえお\u200b」かきく", new[] { 6, 3 })]
+    [InlineData("あいうえお\u200bか「\u200bきくけ」", new[] { 5, 6 })]
+    public void JapaneseAndChineseBreakOnlyBetweenPhrases(string text, int[] charactersOnEachLine)
+    {
+        var block = new TextBlock(text, Font.Default, FontMaterial.Plain, 30, new Vector2(8 * 30 + 10, 400), TextAlignment.Center);
+        var layout = new TextLayout(block);
+
+        Assert.Equal(30, layout.FontSize);
+        Assert.Equal(charactersOnEachLine, layout.Glyphs.Where(HasInk).GroupBy(glyph => glyph.Position.Y).Select(line => line.Count()));
     }
 
     [Theory]
@@ -68,5 +83,7 @@ public class TextTests
     /// <summary>The glyphs that leave ink.</summary>
     private static List<TextLayout.Glyph> Glyphs(string text, Font? font = null) =>
         new TextLayout(new TextBlock(text, font ?? Font.Default, FontMaterial.Plain, 30, new Vector2(900), TextAlignment.Center))
-            .Glyphs.FindAll(glyph => new SKFont(glyph.Face).GetGlyphPath(glyph.Id) is { IsEmpty: false });
+            .Glyphs.FindAll(HasInk);
+
+    private static bool HasInk(TextLayout.Glyph glyph) => new SKFont(glyph.Face).GetGlyphPath(glyph.Id) is { IsEmpty: false };
 }
