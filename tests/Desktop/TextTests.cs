@@ -1,5 +1,8 @@
 using System.Text;
+using System.Text.RegularExpressions;
+using DataChallages;
 using SkiaSharp;
+using Zorvane.LocalizationTool;
 
 namespace Tombfoolery.Tests;
 
@@ -47,12 +50,35 @@ public class TextTests
     [InlineData("שלב 12", "12 בלש")]
     [InlineData("Tomb שלב", "בלש Tomb")]
     [InlineData("שלב 3!", "!3 בלש")]
+    [InlineData("עד -50", "-50 דע")]
+    [InlineData("עד \u200e-50", "-50 דע")]
+    [InlineData("שלב ×15", "×15 בלש")]
+    [InlineData("3-2 שלב", "בלש 3-2")]
     public void RightToLeftTextKeepsItsNumbersAndNamesInOrder(string text, string fromLeftToRight)
     {
         Assert.Equal(fromLeftToRight.Select(letter => Glyphs(letter.ToString()).SingleOrDefault().Id).Where(id => id != 0), IdsOf(text));
 
         static IEnumerable<ushort> IdsOf(string text) => Glyphs(text).OrderBy(glyph => glyph.Position.X).Select(glyph => glyph.Id);
     }
+
+    [Theory]
+    [InlineData("Arabic")]
+    [InlineData("Hebrew")]
+    public void EveryQuestReadsItsNumberFromLeftToRight(string language) => FreshApp.Run(() =>
+    {
+        using var app = TestApp.Start();
+        LocalizationController.SetLanguage(language);
+        foreach (SkinDefinitionAsset skin in CacheManager.Instance.DictionaryDataSkins.Values.Where(skin => skin.LabelText.Length > 0))
+        {
+            string quest = skin.GetLabelText();
+            string number = Regex.Match(quest, @"[-×]?\d+").Value;
+            var layout = new TextLayout(new TextBlock(quest, Font.Default, FontMaterial.Plain, 30, new Vector2(900), TextAlignment.Right));
+
+            string shown = string.Concat(layout.Glyphs.Where(HasInk).OrderBy(glyph => glyph.Position.X).Select(glyph => (char)glyph.Id));
+            string written = string.Concat(Glyphs(number).Select(glyph => (char)glyph.Id));
+            Assert.True(shown.Contains(written, StringComparison.Ordinal), $"{skin.Id}: {quest}");
+        }
+    });
 
     [Fact]
     public void ArabicLettersJoin() => Assert.Equal(3, Glyphs("ععع").Select(glyph => glyph.Id).Distinct().Count());

@@ -12,6 +12,7 @@ internal sealed class Paragraph : Rich.FontMapper
 
     private const string WordJoiner = "\u2060";
     private const string NoBreakSpace = "\u00a0";
+    private const string LeftToRightMark = "\u200e";
 
     private readonly Rich.TextBlock _shaper;
 
@@ -20,6 +21,9 @@ internal sealed class Paragraph : Rich.FontMapper
         _shaper = new Rich.TextBlock { FontMapper = this };
         RunStyle? style = null;
         (Rune Character, Color? Color)[] characters = [.. Markup.Read(text.ReplaceLineEndings("\n").Replace('\t', ' '))];
+
+        // By any letter and not by the first, since an Arabic sentence may well open with a name in Latin letters.
+        IsRightToLeft = characters.Any(character => Scripts.IsRightToLeft(character.Character.Value));
         int before = 0;
         for (int i = 0; i < characters.Length; i++)
         {
@@ -38,13 +42,17 @@ internal sealed class Paragraph : Rich.FontMapper
                 style = new RunStyle(face, color) { FontSize = FontSize };
             }
 
+            // A sign belongs to its number, which reads from left to right; Unicode would put the sign on the number's right.
+            if (IsRightToLeft && Scripts.IsSignOf(before, character.Value, after))
+            {
+                _shaper.AddText(LeftToRightMark, style);
+            }
+
             _shaper.AddText(Shaped(before, character, after), style);
-            IsRightToLeft |= Scripts.IsRightToLeft(character.Value);
             IsTall |= Scripts.IsTall(character.Value);
             before = character.Value;
         }
 
-        // By any letter and not by the first, since an Arabic sentence may well open with a name in Latin letters.
         _shaper.BaseDirection = IsRightToLeft ? Rich.TextDirection.RTL : Rich.TextDirection.LTR;
     }
 

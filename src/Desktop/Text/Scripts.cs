@@ -21,6 +21,11 @@ public static class Scripts
 
     public static bool IsHangul(int character) => character is >= 0xac00 and <= 0xd7a3;
 
+    /// <summary>A plus, a minus or a times that stands before a number, not between two.</summary>
+    public static bool IsSignOf(int before, int sign, int after) =>
+        sign is '-' or '+' or '\u2212' or '\u00d7' && after != 0 && Rune.IsDigit(new Rune(after))
+        && !(before != 0 && (Rune.IsLetterOrDigit(new Rune(before)) || before == ')'));
+
     /// <summary>Han characters, kana and their punctuation, which sit side by side with no spaces between words.</summary>
     public static bool IsWrittenWithoutSpaces(int character) => character is (>= 0x2e80 and <= 0x9fff) or (>= 0xff00 and <= 0xffef);
 
