@@ -10,6 +10,7 @@ public static class LocalizationSetup
     {
         Resources.RegisterTemplate(SQLDataManager.ResourcePath, root => root.Add<SQLDataManager>());
         Resources.Register(LT_Setting.ResourcePath, MakeSettings);
+        Canvas.ReadsRightToLeft = static () => SupportedLanguage.IsRightToLeft(LocalizationController.CurrentLanguage());
     }
 
     private static LT_Setting MakeSettings()

@@ -90,7 +90,7 @@ internal static partial class TextCheck
 
     private static IEnumerable<KeyUse> SkinKeys() =>
         from skin in Resources.LoadAll<SkinDefinitionAsset>(AssetLoadWrapper.SKIN_PATH)
-        from key in new[] { skin.Description, skin.LabelText }
+        from key in new[] { skin.Description, skin.LabelText, skin.NameKey }
         where key.Length > 0
         select new KeyUse(key, $"content/{AssetLoadWrapper.SKIN_PATH}/{skin.Id}.yaml");
 

@@ -16,7 +16,9 @@ internal static class RetryLayout
         controller._playerIconRenderer = scene.Add(new PlayerDieIconRenderer { _icon = scene.AddBox("Death").Add<Image>() });
         scene.PopIn();
 
+        // A count, which reads from left to right in every language.
         SceneObject lives = canvas.AddBox("Lives", 0, -140);
+        lives.Box.StaysUnmirrored = true;
         lives.AddIcon("heart", -92, 0, 60, Palette.Red);
         lives.AddLabel("×", -28, 2, 50, 80, 56);
         controller._lifeAmountText = lives.AddLabel("", 122, 2, 230, 90, 72);

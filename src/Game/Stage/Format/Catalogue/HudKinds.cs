@@ -54,7 +54,7 @@ internal static class HudKinds
     /// <summary>Shows another thing's picture as a badge in the interface, over darkness and everything else.</summary>
     public static void Picture(Thing thing)
     {
-        SceneObject canvas = Canvas.Create(thing.Stage.Root).Owner;
+        SceneObject canvas = Canvas.Create(thing.Stage.Root, followsReading: false).Owner;
         Vector2 place = (thing.Area.Center - thing.Stage.Map.View.Center) * PixelsPerTile;
         Vector2 size = thing.Area.Size * PixelsPerTile;
         thing.Add(new SpriteRendererToUi
