@@ -91,10 +91,13 @@ public class TextCheckTests
         row.key = "Quest";
         typeof(LocalizeData).GetProperty(language)!.SetValue(row, text);
 
+        glossaries["klingon"] = Glossary.Read("klingon", "terms: {}");
+
         List<string> problems = TextCheck.Check([row], [], glossaries);
 
         string name = SupportedLanguage.All.Single(name => name.Equals(language, StringComparison.OrdinalIgnoreCase));
-        Assert.Equal(problem == null ? [] : [$"The text 'Quest' in {name} {problem}."], problems);
+        Assert.Equal("content/Texts/Glossary/klingon.yaml is for no language; its name must be a column of the texts, such as french.", problems[0]);
+        Assert.Equal(problem == null ? [] : [$"The text 'Quest' in {name} {problem}."], problems[1..]);
     }
 
     [Theory]

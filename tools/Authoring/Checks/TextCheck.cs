@@ -40,6 +40,9 @@ internal static partial class TextCheck
         [
             .. uses.Where(use => !keys.Contains(use.Key)).Distinct()
                 .Select(use => $"{use.Place}: the text key '{use.Key}' is not in content/Texts."),
+            .. from language in glossaries?.Keys.AsEnumerable() ?? []
+               where !SupportedLanguage.All.Any(name => name.Equals(language, StringComparison.OrdinalIgnoreCase))
+               select $"content/Texts/Glossary/{language}.yaml is for no language; its name must be a column of the texts, such as french.",
             .. from row in rows
                from language in SupportedLanguage.All
                let glossary = glossaries?.GetValueOrDefault(language.ToLowerInvariant())
