@@ -5,6 +5,9 @@ public sealed class Canvas : Component
 {
     private static readonly List<Canvas> Running = [];
 
+    // Most of the time none is, and then no box need look for its canvas.
+    private static int _mirroredCount;
+
     /// <summary>Screen pixels for each design pixel.</summary>
     public static float ScaleFactor => Screen.Size.X / Screen.DesignSize.X;
 
@@ -26,6 +29,7 @@ public sealed class Canvas : Component
         get;
         set
         {
+            _mirroredCount += value == field ? 0 : value ? 1 : -1;
             field = value;
             Owner.Box.Remirror();
         }
@@ -42,6 +46,8 @@ public sealed class Canvas : Component
     internal bool IsInWorld { get; private init; }
 
     internal static IReadOnlyList<Canvas> All => Running;
+
+    internal static bool AnyIsMirrored => _mirroredCount > 0;
 
     protected internal override int HookOrder => -1000;
 
@@ -71,6 +77,8 @@ public sealed class Canvas : Component
     }
 
     protected internal override void OnDisabled() => Running.Remove(this);
+
+    protected internal override void OnDestroyed() => _mirroredCount -= IsMirrored ? 1 : 0;
 
     private void Fit()
     {

@@ -57,7 +57,8 @@ public sealed class UiBox : Transform
     }
 
     /// <summary>True when the canvas that this box is on is mirrored, and the box is not kept out of it.</summary>
-    public bool IsMirrored => !StaysUnmirrored && (Owner.Get<Canvas>()?.IsMirrored ?? (Parent as UiBox)?.IsMirrored ?? false);
+    public bool IsMirrored =>
+        Canvas.AnyIsMirrored && !StaysUnmirrored && (Owner.Get<Canvas>()?.IsMirrored ?? (Parent as UiBox)?.IsMirrored ?? false);
 
     private Rect ParentRect => (Parent as UiBox)?.Rect ?? default;
 
