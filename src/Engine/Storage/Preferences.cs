@@ -1,4 +1,5 @@
 using System.Buffers;
+using System.Globalization;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 
@@ -7,6 +8,11 @@ namespace Tombfoolery.Engine;
 /// <summary>The key-value store in <c>prefs.json</c>. Changes stay in memory until <see cref="Flush"/>.</summary>
 public static class Preferences
 {
+    /// <summary>A file larger than this is not read. The game's own records come to about 100 KB together.</summary>
+    public const int MaxFileBytes = 32 << 20;
+
+    private const string BackupSuffix = ".bak";
+
     private static readonly JsonWriterOptions Form = new() { Indented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
     private static readonly ArrayBufferWriter<byte> Buffer = new();
 
@@ -17,7 +23,6 @@ public static class Preferences
 
     private static string FilePath => Path.Combine(App.DataFolder, "prefs.json");
 
-    private static string BackupPath => FilePath + ".bak";
 
     public static bool Has(string key) => _values.ContainsKey(key);
 
@@ -38,6 +43,24 @@ public static class Preferences
 
     public static void Delete(string key) => _hasChanges |= _values.Remove(key);
 
+    /// <summary>Moves a value to another key, whatever it is, replacing what that key held.</summary>
+    public static void Rename(string key, string newKey)
+    {
+        if (_values.Remove(key, out object? value))
+        {
+            _values[newKey] = value;
+            _hasChanges = true;
+        }
+    }
+
+    /// <summary>How the value is stored, for a message: a number as written, a text in quotes, and nothing as "nothing".</summary>
+    public static string Describe(string key) => _values.GetValueOrDefault(key) switch
+    {
+        double number => number.ToString("R", CultureInfo.InvariantCulture),
+        string text => JsonSerializer.Serialize(text.Length > 40 ? text[..40] + "…" : text),
+        _ => "nothing",
+    };
+
     /// <summary>Writes the changes to disk. False means they are still only in memory; the next flush tries again.</summary>
     public static bool Flush()
     {
@@ -46,14 +69,15 @@ public static class Preferences
             return true;
         }
 
+        // Why was said once, when the file was found.
+        if (_mustNotOverwrite)
+        {
+            return false;
+        }
+
         try
         {
-            if (_mustNotOverwrite)
-            {
-                throw new IOException("The file there could not be read or set aside, and is left as it is.");
-            }
-
-            Files.Replace(FilePath, Serialize(), BackupPath);
+            Files.Replace(FilePath, Serialize(), BackupSuffix);
             _hasChanges = false;
         }
         catch (Exception exception) when (Files.IsFailure(exception))
@@ -66,9 +90,10 @@ public static class Preferences
 
     internal static void Load()
     {
-        if (!TryRead(FilePath) && TryRead(BackupPath))
+        string backup = Files.Target(FilePath) + BackupSuffix;
+        if (!TryRead(FilePath) && TryRead(backup))
         {
-            Log.Warning($"Using the previous good copy '{BackupPath}'.");
+            Log.Warning($"Using the previous good copy '{backup}'.");
             _hasChanges = true;
         }
     }
@@ -81,17 +106,40 @@ public static class Preferences
 
     private static bool TryRead(string path)
     {
+        string text;
         try
         {
-            if (!File.Exists(path))
+            if (!File.Exists(path) && !Directory.Exists(path))
             {
                 return false;
             }
 
-            _values = Parse(File.ReadAllText(path));
+            text = Files.ReadText(path, MaxFileBytes);
+        }
+        catch (FileNotFoundException)
+        {
+            // A link that leads nowhere yet: the first save makes what it points at.
+            return false;
+        }
+        catch (Exception exception) when (Files.IsFailure(exception))
+        {
+            // Not damage: the file may be sound, and only this run cannot have it. Saving over it would lose it.
+            _mustNotOverwrite = true;
+            Log.Alert($"'{path}' cannot be read, so it is left as it is and nothing is saved in this run: {exception.Message}");
+            return false;
+        }
+        catch (Exception exception) when (Files.IsNotText(exception))
+        {
+            SetAside(path, $"it is not UTF-8 text: {exception.Message}");
+            return false;
+        }
+
+        try
+        {
+            _values = Parse(text);
             return true;
         }
-        catch (Exception exception) when (exception is JsonException or InvalidOperationException || Files.IsFailure(exception))
+        catch (Exception exception) when (exception is JsonException or InvalidOperationException)
         {
             SetAside(path, exception.Message);
             return false;
@@ -104,6 +152,9 @@ public static class Preferences
         const int Longest = 200;
         reason = reason.ReplaceLineEndings(" ");
         reason = reason.Length > Longest ? reason[..Longest] + "…" : reason;
+
+        // Behind a link, what it points at is set aside, and the link then leads to the fresh file.
+        path = Files.Target(path);
         string aside = path + ".damaged";
         for (int number = 2; File.Exists(aside); number++)
         {
