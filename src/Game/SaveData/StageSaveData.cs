@@ -5,6 +5,9 @@ namespace VarnockGames.UserSaveData;
 /// <summary>What is remembered about one stage.</summary>
 public sealed class StageSaveData
 {
+    /// <summary>The most graves that a stage's record keeps; a longer list is read only from its newest end.</summary>
+    public const int MostDeathLocations = 5;
+
     private const float LongestBelievableSeconds = 9999;
 
     public int stageID;
@@ -22,16 +25,20 @@ public sealed class StageSaveData
     public bool CheckTimePlayedBeforeWinValid() =>
         float.IsFinite(timePlayedSecBeforeWin) && timePlayedSecBeforeWin <= LongestBelievableSeconds;
 
-    internal static StageSaveData Read(JsonElement json) => new()
+    internal static StageSaveData Read(JsonElement json)
     {
-        stageID = json.Member(nameof(stageID))?.GetInt32() ?? 0,
-        isCompleted = json.Member(nameof(isCompleted))?.GetBoolean() ?? false,
-        isUnlocked = json.Member(nameof(isUnlocked))?.GetBoolean() ?? false,
-        timePlayedSecBeforeWin = json.Member(nameof(timePlayedSecBeforeWin))?.GetReal() ?? 0,
-        defeatCountBeforeWin = json.Member(nameof(defeatCountBeforeWin))?.GetInt32() ?? 0,
-        retryUseCount = json.Member(nameof(retryUseCount))?.GetInt32() ?? 0,
-        deathLocations = json.Member(nameof(deathLocations))?.GetList(Vector3Json.Read),
-    };
+        RecordJson.Check(json, JsonValueKind.Object, "an object");
+        return new()
+        {
+            stageID = json.Int(nameof(stageID)) ?? 0,
+            isCompleted = json.Flag(nameof(isCompleted)) ?? false,
+            isUnlocked = json.Flag(nameof(isUnlocked)) ?? false,
+            timePlayedSecBeforeWin = json.Real(nameof(timePlayedSecBeforeWin)) ?? 0,
+            defeatCountBeforeWin = json.Int(nameof(defeatCountBeforeWin)) ?? 0,
+            retryUseCount = json.Int(nameof(retryUseCount)) ?? 0,
+            deathLocations = json.List(nameof(deathLocations), Vector3Json.Read, MostDeathLocations),
+        };
+    }
 
     internal static void Write(Utf8JsonWriter json, StageSaveData stage)
     {
