@@ -83,7 +83,7 @@ public static class ServiceSettings
         "socialUrl" => Addresses.SocialPage = value.ToText(),
         "storeReview" => StoreReview = value.ToChoice<ServiceBehaviour>(),
         "storeUrl" => Addresses.StorePage = value.ToText(),
-        "supportMail" => Addresses.SupportMail = value.ToText(),
+        "supportMail" => Addresses.SupportMail = value.ToMailAddress(),
         _ => throw new FormatException("there is no such setting"),
     };
 
