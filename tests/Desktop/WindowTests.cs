@@ -53,6 +53,14 @@ public class WindowTests
         AssertRefusesToStart(display.StartGame(display: ":59000"), "no display");
     }
 
+    [LinuxFact]
+    public void ALockThatCannotBeTakenIsAReasonNotToRun()
+    {
+        using var display = new VirtualDisplay(Width, Height);
+        Directory.CreateDirectory(display.DataFile("running.lock"));
+        AssertRefusesToStart(display.StartGame(), $"'{Path.GetDirectoryName(display.DataFile("running.lock"))}' cannot be held");
+    }
+
     private static (uint[] Home, uint[] Settings, int ButtonX, int ButtonY) Rehearse()
     {
         using var app = TestApp.Start();

@@ -8,7 +8,7 @@ internal sealed class DataFolder : IDisposable
     private const int BusyOnWindows = unchecked((int)0x80070020);
 
     // The system lets go of the lock when the process ends, however it ends.
-    private readonly FileStream? _lock;
+    private readonly FileStream _lock;
 
     private DataFolder(string path)
     {
@@ -16,7 +16,7 @@ internal sealed class DataFolder : IDisposable
         try
         {
             Directory.CreateDirectory(path);
-            _lock = new FileStream(System.IO.Path.Combine(path, "running.lock"), FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
+            _lock = Files.OpenRegular(System.IO.Path.Combine(path, "running.lock"), FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
         }
         catch (IOException exception) when (exception.HResult is BusyOnLinux or BusyOnMac or BusyOnWindows)
         {
@@ -24,8 +24,8 @@ internal sealed class DataFolder : IDisposable
         }
         catch (Exception exception) when (Files.IsFailure(exception))
         {
-            // The log would be in that folder too, so this has to go to the terminal.
-            Console.Error.WriteLine($"Progress may not be saved, because '{path}' cannot be written: {exception.Message}");
+            // Without the lock, nothing would stop a second copy from saving over this one's progress.
+            throw new StartException($"Its progress folder '{path}' cannot be held for this copy alone: {exception.Message}");
         }
     }
 
@@ -35,5 +35,5 @@ internal sealed class DataFolder : IDisposable
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
         "Tombfoolery"));
 
-    public void Dispose() => _lock?.Dispose();
+    public void Dispose() => _lock.Dispose();
 }
