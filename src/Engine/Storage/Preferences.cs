@@ -1,5 +1,6 @@
 using System.Buffers;
 using System.Globalization;
+using System.Text;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 
@@ -21,17 +22,26 @@ public static class Preferences
     private static bool _hasChanges;
     private static bool _mustNotOverwrite;
 
+    // The texts that are costly to make, made once when the frame ends or when they are asked for, whichever is first. Each is
+    // made into a buffer of its own key, kept from one save to the next, so that a large record is not a large new string each time.
+    private static readonly Dictionary<string, Action<IBufferWriter<byte>>> Pending = [];
+    private static readonly Dictionary<string, ArrayBufferWriter<byte>> Texts = [];
+    private static bool _flushesAtEndOfFrame;
+
     private static string FilePath => Path.Combine(App.DataFolder, "prefs.json");
 
+    public static bool Has(string key) => Value(key) != null;
 
-    public static bool Has(string key) => _values.ContainsKey(key);
+    public static int GetInt(string key, int fallback = 0) => Value(key) is double value ? (int)value : fallback;
 
-    public static int GetInt(string key, int fallback = 0) => _values.GetValueOrDefault(key) is double value ? (int)value : fallback;
+    public static float GetFloat(string key, float fallback = 0) => Value(key) is double value ? (float)value : fallback;
 
-    public static float GetFloat(string key, float fallback = 0) =>
-        _values.GetValueOrDefault(key) is double value ? (float)value : fallback;
-
-    public static string GetString(string key, string fallback = "") => _values.GetValueOrDefault(key) as string ?? fallback;
+    public static string GetString(string key, string fallback = "") => Value(key) switch
+    {
+        string text => text,
+        ArrayBufferWriter<byte> text => Encoding.UTF8.GetString(text.WrittenSpan),
+        _ => fallback,
+    };
 
     public static void SetInt(string key, int value) => Set(key, (double)value);
 
@@ -41,29 +51,43 @@ public static class Preferences
 
     public static void SetString(string key, string value) => Set(key, value);
 
-    public static void Delete(string key) => _hasChanges |= _values.Remove(key);
+    public static void Delete(string key) => _hasChanges |= Pending.Remove(key) | _values.Remove(key);
+
+    /// <summary>
+    /// Sets a text that is costly to make, such as a whole record. It is made once, when the frame ends, however often it is set in
+    /// the frame, and is then flushed with everything else that the frame changed: one write for all.
+    /// </summary>
+    public static void SetStringAtEndOfFrame(string key, Action<IBufferWriter<byte>> writeUtf8)
+    {
+        Pending[key] = writeUtf8;
+        _flushesAtEndOfFrame = true;
+    }
 
     /// <summary>Moves a value to another key, whatever it is, replacing what that key held.</summary>
     public static void Rename(string key, string newKey)
     {
-        if (_values.Remove(key, out object? value))
+        if (Value(key) != null && _values.Remove(key, out object? value))
         {
-            _values[newKey] = value;
+            // A text's buffer stays with its key, which goes on being saved into it.
+            Pending.Remove(newKey);
+            _values[newKey] = value is ArrayBufferWriter<byte> text ? Encoding.UTF8.GetString(text.WrittenSpan) : value;
             _hasChanges = true;
         }
     }
 
     /// <summary>How the value is stored, for a message: a number as written, a text in quotes, and nothing as "nothing".</summary>
-    public static string Describe(string key) => _values.GetValueOrDefault(key) switch
+    public static string Describe(string key) => Value(key) switch
     {
         double number => number.ToString("R", CultureInfo.InvariantCulture),
-        string text => JsonSerializer.Serialize(text.Length > 40 ? text[..40] + "…" : text),
-        _ => "nothing",
+        null => "nothing",
+        _ => JsonSerializer.Serialize(GetString(key) is var text && text.Length > 40 ? text[..40] + "…" : text),
     };
 
     /// <summary>Writes the changes to disk. False means they are still only in memory; the next flush tries again.</summary>
     public static bool Flush()
     {
+        MakePending();
+        AwaitWrites();
         if (!_hasChanges)
         {
             return true;
@@ -75,17 +99,36 @@ public static class Preferences
             return false;
         }
 
-        try
+        _hasChanges = !Write(Serialize());
+        return !_hasChanges;
+    }
+
+    /// <summary>Returns once what the ends of frames handed to the writer thread is on disk, or has failed and is to be written again.</summary>
+    public static void AwaitWrites()
+    {
+        PreferenceWriter.Wait();
+        _hasChanges |= PreferenceWriter.TakeFailure();
+    }
+
+    /// <summary>
+    /// The flush that the frame's changes asked for, if any. The game thread only makes the file's bytes; the writer thread writes
+    /// them, well within a frame, so that a kill still loses no more than about the frame in progress.
+    /// </summary>
+    internal static void EndFrame()
+    {
+        if (!_flushesAtEndOfFrame)
         {
-            Files.Replace(FilePath, Serialize(), BackupSuffix);
-            _hasChanges = false;
-        }
-        catch (Exception exception) when (Files.IsFailure(exception))
-        {
-            Log.Error($"'{FilePath}' could not be saved: {exception.Message}");
+            return;
         }
 
-        return !_hasChanges;
+        _flushesAtEndOfFrame = false;
+        MakePending();
+        _hasChanges |= PreferenceWriter.TakeFailure();
+        if (_hasChanges && !_mustNotOverwrite)
+        {
+            PreferenceWriter.Hand(Serialize(), static snapshot => Write(snapshot));
+            _hasChanges = false;
+        }
     }
 
     internal static void Load()
@@ -98,8 +141,57 @@ public static class Preferences
         }
     }
 
+    // Any thread may write, one at a time.
+    private static bool Write(ReadOnlySpan<byte> bytes)
+    {
+        try
+        {
+            Files.Replace(FilePath, bytes, BackupSuffix);
+            return true;
+        }
+        catch (Exception exception) when (Files.IsFailure(exception))
+        {
+            Log.Error($"'{FilePath}' could not be saved: {exception.Message}");
+            return false;
+        }
+    }
+
+    private static object? Value(string key)
+    {
+        if (Pending.Remove(key, out Action<IBufferWriter<byte>>? writeUtf8))
+        {
+            Make(key, writeUtf8);
+        }
+
+        return _values.GetValueOrDefault(key);
+    }
+
+    private static void MakePending()
+    {
+        foreach ((string key, Action<IBufferWriter<byte>> writeUtf8) in Pending)
+        {
+            Make(key, writeUtf8);
+        }
+
+        Pending.Clear();
+    }
+
+    private static void Make(string key, Action<IBufferWriter<byte>> writeUtf8)
+    {
+        if (!Texts.TryGetValue(key, out ArrayBufferWriter<byte>? text))
+        {
+            Texts[key] = text = new ArrayBufferWriter<byte>();
+        }
+
+        text.ResetWrittenCount();
+        writeUtf8(text);
+        _values[key] = text;
+        _hasChanges = true;
+    }
+
     private static void Set(string key, object value)
     {
+        Pending.Remove(key);
         _hasChanges |= !value.Equals(_values.GetValueOrDefault(key));
         _values[key] = value;
     }
@@ -197,13 +289,17 @@ public static class Preferences
         writer.WriteStartObject();
         foreach ((string key, object value) in _values)
         {
-            if (value is double number)
+            switch (value)
             {
-                writer.WriteNumber(key, number);
-            }
-            else
-            {
-                writer.WriteString(key, (string)value);
+                case double number:
+                    writer.WriteNumber(key, number);
+                    break;
+                case ArrayBufferWriter<byte> text:
+                    writer.WriteString(key, text.WrittenSpan);
+                    break;
+                default:
+                    writer.WriteString(key, (string)value);
+                    break;
             }
         }
 

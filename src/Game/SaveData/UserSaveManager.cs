@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Text.Json;
 
 namespace VarnockGames.UserSaveData;
@@ -5,6 +6,8 @@ namespace VarnockGames.UserSaveData;
 /// <summary>Holds one record for the whole run, stored as JSON under one preference key. Callers change it in place and save.</summary>
 public abstract class UserSaveManager<TS> where TS : JsonSaveData, new()
 {
+    private Action<IBufferWriter<byte>>? _writeJson;
+
     public virtual TS Data => data;
 
     protected virtual TS data { get; set; } = null!;
@@ -30,11 +33,8 @@ public abstract class UserSaveManager<TS> where TS : JsonSaveData, new()
         Save();
     }
 
-    public virtual void Save()
-    {
-        Preferences.SetString(GetKey(), data.ToJson());
-        Preferences.Flush();
-    }
+    /// <summary>The record is written as it is when the frame ends, with whatever else the frame changed.</summary>
+    public virtual void Save() => Preferences.SetStringAtEndOfFrame(GetKey(), _writeJson ??= output => data.WriteJson(output));
 
     /// <summary>Replaces the record in memory only.</summary>
     public virtual void OverwriteData(TS newData) => data = newData;

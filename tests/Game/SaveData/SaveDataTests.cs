@@ -51,6 +51,37 @@ public class SaveDataTests
     }
 
     [Fact]
+    public void WhatAFrameSavesReachesTheDiskTogetherInOneWriteAtItsEnd() => FreshApp.Run(() =>
+    {
+        using var app = TestApp.Start();
+        string prefs = Path.Combine(App.DataFolder, "prefs.json");
+        _ = (AchievementSaveManager.Instance, UserInventory.Instance);
+        UserStageProgress.Instance.GetStageSave(1).GetDeathLocations().Add(new Vector3Json(Vector3.Zero));
+        UserStageProgress.Instance.Save();
+        app.Step();
+        Preferences.AwaitWrites();
+        string before = File.ReadAllText(prefs);
+
+        AchievementSaveManager.Instance.GetProgress(AchievementConst.SpikeDeath).AddValue(1, saveData: true);
+        UserInventory.Instance.AddItem(ItemsId.LifeItemId, -1);
+        UserStageProgress.Instance.OnLoseStage(1);
+        UserStageProgress.Instance.GetStageSave(1).GetDeathLocations()[0].x = 7;
+        UserStageProgress.Instance.Save();
+        Assert.Equal(before, File.ReadAllText(prefs));
+
+        app.Step();
+        Preferences.AwaitWrites();
+        string after = File.ReadAllText(prefs);
+        Assert.Contains("""\"SpikeDeath\":{\"Value\":1}""", after);
+        Assert.Contains("""\"life\":2""", after);
+        Assert.Contains("""\"defeatCountBeforeWin\":1""", after);
+        Assert.Contains("""\"x\":7.0""", after);
+
+        // Each write keeps the file it replaces, so a second write in the frame would have kept a half-saved one.
+        Assert.Equal(before, File.ReadAllText(prefs + ".bak"));
+    });
+
+    [Fact]
     public void OnlyAStageAfterACompletedOneStartsUnlockedAndALookUpMakesNothing() => FreshApp.Run(() =>
     {
         using var app = TestApp.Start();
