@@ -6,7 +6,10 @@ using System.Text.Json;
 
 namespace Tombfoolery.Engine;
 
-/// <summary>The key-value store in <c>prefs.json</c>. Changes stay in memory until <see cref="Flush"/>.</summary>
+/// <summary>
+/// The key-value store in <c>prefs.json</c>. Changes stay in memory until <see cref="Flush"/>, or until the end of a frame in
+/// which a text was set to be made then.
+/// </summary>
 public static class Preferences
 {
     /// <summary>A file larger than this is not read. The game's own records come to about 100 KB together.</summary>
@@ -141,7 +144,7 @@ public static class Preferences
         }
     }
 
-    // Any thread may write, one at a time.
+    // On the writer thread, or on the game thread once that one is idle: never both at once.
     private static bool Write(ReadOnlySpan<byte> bytes)
     {
         try
