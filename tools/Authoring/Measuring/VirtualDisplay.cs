@@ -50,7 +50,7 @@ internal sealed class VirtualDisplay : IDisposable
         return Start("env", [$"DISPLAY={display ?? _name}", .. command]);
     }
 
-    public Process StartProgram(string program) => Start(program);
+    public Process StartProgram(string program, params string[] arguments) => Start(program, arguments);
 
     /// <summary>Runs a tool to its end.</summary>
     public void Run(string program, params string[] arguments) => Start(program, arguments).WaitForExit();
