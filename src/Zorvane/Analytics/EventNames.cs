@@ -17,8 +17,8 @@ internal static class EventNames
         $"Event '{eventName}' with param '{paramName}' contains invalid characters";
 
     /// <summary>
-    /// An ASCII letter, then at least one word character as regular expressions count them. Written out, since only this
-    /// rule would load the regular expression library at start.
+    /// An ASCII letter, then at least one word character as regular expressions count them. Written out, since a pattern
+    /// anchored with '$' also lets a name end in a line break.
     /// </summary>
     private static bool IsValid(string name)
     {
