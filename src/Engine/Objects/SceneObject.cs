@@ -47,6 +47,10 @@ public sealed class SceneObject
 
     public IReadOnlyList<Component> Components => _components;
 
+    /// <summary>The components as a list, which the search for contacts reads for every body in every step without going
+    /// through an interface.</summary>
+    internal List<Component> ComponentList => _components;
+
     /// <summary>What this object was instantiated from, if anything; instantiating it again gives a fresh copy.</summary>
     public Template? Source { get; set; }
 

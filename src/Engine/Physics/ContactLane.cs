@@ -1,0 +1,151 @@
+namespace Tombfoolery.Engine;
+
+/// <summary>
+/// The running colliders of ordinary width on one layer, from left to right, with what the search for contacts reads of each.
+/// A layer that ignores this one never looks at it, so a crowd of colliders that ignore each other costs little to search.
+/// </summary>
+internal sealed class ContactLane(int layer)
+{
+    // Beyond this many newcomers a full sort beats moving each of them into place.
+    private const int SortedWhenMoreNew = 16;
+
+    private readonly List<Collider> _newcomers = [];
+    private Collider[] _colliders = [];
+    private float[] _lefts = [];
+    private Rect[] _bounds = [];
+    private SceneObject[] _owners = [];
+
+    public int Layer { get; } = layer;
+
+    public int Count { get; private set; }
+
+    /// <summary>The widest of its colliders, which bounds how far left of an area a collider that reaches into it can start.</summary>
+    public float Width { get; private set; }
+
+    /// <summary>Begins a search: the colliders that belong here are counted in again by <see cref="Add"/>.</summary>
+    public void Open() => Width = 0;
+
+    /// <summary>Counts the collider in for the search of <paramref name="round"/>.</summary>
+    public void Add(Collider collider, float width, int round)
+    {
+        if (collider.NarrowRound != round - 1 || collider.NarrowLayer != Layer)
+        {
+            _newcomers.Add(collider);
+        }
+
+        (collider.NarrowRound, collider.NarrowLayer) = (round, Layer);
+        Width = MathF.Max(Width, width);
+    }
+
+    /// <summary>Sorts what was counted in by left edges, starting from the last search's order, which the few that moved past
+    /// each other since then hardly disturb; what has gone is let go of.</summary>
+    public void Sort(int round)
+    {
+        int count = 0;
+        for (int i = 0; i < Count; i++)
+        {
+            if (_colliders[i].NarrowRound == round && _colliders[i].NarrowLayer == Layer)
+            {
+                _colliders[count++] = _colliders[i];
+            }
+        }
+
+        if (count + _newcomers.Count > _colliders.Length)
+        {
+            int length = Math.Max(16, (count + _newcomers.Count) * 2);
+            Array.Resize(ref _colliders, length);
+            Array.Resize(ref _lefts, length);
+            Array.Resize(ref _bounds, length);
+            Array.Resize(ref _owners, length);
+        }
+
+        foreach (Collider newcomer in _newcomers)
+        {
+            _colliders[count++] = newcomer;
+        }
+
+        Array.Clear(_colliders, count, Math.Max(0, Count - count));
+        Array.Clear(_owners, count, Math.Max(0, Count - count));
+        Count = count;
+        for (int i = 0; i < Count; i++)
+        {
+            _lefts[i] = _colliders[i].Bounds.Min.X;
+        }
+
+        if (_newcomers.Count > SortedWhenMoreNew)
+        {
+            Array.Sort(_lefts, _colliders, 0, Count);
+        }
+        else
+        {
+            InsertionSort();
+        }
+
+        _newcomers.Clear();
+        for (int i = 0; i < Count; i++)
+        {
+            Collider collider = _colliders[i];
+            (_bounds[i], _owners[i], collider.NarrowIndex) = (collider.Bounds, collider.Owner, i);
+        }
+    }
+
+    /// <summary>Adds to <paramref name="found"/> the colliders that overlap the area and belong to another object.</summary>
+    public void Find(Collider searcher, in Rect reach, SceneObject owner, int round, ref Collider[] found, ref int foundCount)
+    {
+        // Whatever overlaps the reach starts to the left of its right edge, and less than the widest width before its left one.
+        float from = reach.Min.X - (Width * 1.001f) - 1e-4f;
+        int first = searcher.NarrowRound == round && searcher.NarrowLayer == Layer ? searcher.NarrowIndex : FirstFrom(from);
+        while (first > 0 && _lefts[first - 1] >= from)
+        {
+            first--;
+        }
+
+        float right = reach.Max.X;
+        for (int i = first; i < Count && _lefts[i] < right; i++)
+        {
+            if (_bounds[i].Overlaps(reach) && _owners[i] != owner)
+            {
+                if (foundCount == found.Length)
+                {
+                    Array.Resize(ref found, found.Length * 2);
+                }
+
+                found[foundCount++] = _colliders[i];
+            }
+        }
+    }
+
+    private void InsertionSort()
+    {
+        for (int i = 1; i < Count; i++)
+        {
+            (Collider moving, float left) = (_colliders[i], _lefts[i]);
+            int j = i;
+            for (; j > 0 && _lefts[j - 1] > left; j--)
+            {
+                (_colliders[j], _lefts[j]) = (_colliders[j - 1], _lefts[j - 1]);
+            }
+
+            (_colliders[j], _lefts[j]) = (moving, left);
+        }
+    }
+
+    private int FirstFrom(float left)
+    {
+        (int low, int high) = (0, Count);
+        while (low < high)
+        {
+            int middle = (low + high) / 2;
+            if (_lefts[middle] < left)
+            {
+                low = middle + 1;
+            }
+            else
+            {
+                high = middle;
+            }
+        }
+
+        return low;
+    }
+}
