@@ -70,6 +70,11 @@ public sealed class SceneObject
     public T Add<T>(T component) where T : Component
     {
         component.Owner = this;
+        if (!IsAlive)
+        {
+            Hooks.NoteDeparture();
+        }
+
         _components.Add(component);
         Hooks.Refresh(component);
         return component;
@@ -207,6 +212,7 @@ public sealed class SceneObject
     private void MarkDead()
     {
         IsAlive = false;
+        Hooks.NoteDeparture();
         for (int i = 0; i < Transform.Children.Count; i++)
         {
             Transform.Children[i].Owner.MarkDead();
