@@ -51,6 +51,9 @@ public sealed class SceneObject
     /// through an interface.</summary>
     internal List<Component> ComponentList => _components;
 
+    /// <summary>Changes whenever a component is attached or detached.</summary>
+    internal int ComponentVersion { get; private set; }
+
     /// <summary>What this object was instantiated from, if anything; instantiating it again gives a fresh copy.</summary>
     public Template? Source { get; set; }
 
@@ -76,6 +79,7 @@ public sealed class SceneObject
         }
 
         _components.Add(component);
+        ComponentVersion++;
         Hooks.Refresh(component);
         return component;
     }
@@ -144,7 +148,11 @@ public sealed class SceneObject
 
     public override string ToString() => Name;
 
-    internal void Detach(Component component) => _components.Remove(component);
+    internal void Detach(Component component)
+    {
+        _components.Remove(component);
+        ComponentVersion++;
+    }
 
     /// <summary>Makes this a root of <paramref name="scene"/>, or of none when it has just been given a parent.</summary>
     internal void MoveToScene(Scene? scene)

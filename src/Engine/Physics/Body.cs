@@ -3,6 +3,9 @@ namespace Tombfoolery.Engine;
 /// <summary>Makes the colliders on its object report contacts and, unless it is kinematic, moves it under gravity and forces.</summary>
 public sealed class Body : Component
 {
+    private Collider[] _colliders = [];
+    private int _collidersVersion = -1;
+
     /// <summary>Moved by other code alone.</summary>
     [Authored]
     public bool IsKinematic { get; set; }
@@ -19,6 +22,22 @@ public sealed class Body : Component
     /// <summary>The layers whose solids stop it. By default it flies through everything.</summary>
     [Authored]
     public LayerMask Obstacles { get; set; }
+
+    /// <summary>The colliders on its object, in the order of its components: the search for contacts asks for them in every step,
+    /// and most of an object's components are not colliders.</summary>
+    internal Collider[] OwnColliders
+    {
+        get
+        {
+            if (_collidersVersion != Owner.ComponentVersion)
+            {
+                _colliders = [.. Owner.ComponentList.Select(component => component.AsCollider).OfType<Collider>()];
+                _collidersVersion = Owner.ComponentVersion;
+            }
+
+            return _colliders;
+        }
+    }
 
     /// <summary>Pushes for the length of one physics step.</summary>
     public void AddForce(Vector2 force) => AddImpulse(force * Time.RealDelta);

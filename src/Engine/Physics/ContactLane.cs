@@ -10,10 +10,10 @@ internal sealed class ContactLane(int layer)
     private const int SortedWhenMoreNew = 16;
 
     private readonly List<Collider> _newcomers = [];
-    private Collider[] _colliders = [];
-    private float[] _lefts = [];
-    private Rect[] _bounds = [];
-    private SceneObject[] _owners = [];
+
+    // Kept together, so that a scan reads one place for each collider, and held in a structure, so that moving one while
+    // sorting is a plain copy rather than a store that checks the type of what goes into an array of colliders.
+    private ContactLaneEntry[] _entries = [];
 
     public int Layer { get; } = layer;
 
@@ -44,37 +44,28 @@ internal sealed class ContactLane(int layer)
         int count = 0;
         for (int i = 0; i < Count; i++)
         {
-            if (_colliders[i].NarrowRound == round && _colliders[i].NarrowLayer == Layer)
+            Collider collider = _entries[i].Collider;
+            if (collider.NarrowRound == round && collider.NarrowLayer == Layer)
             {
-                _colliders[count++] = _colliders[i];
+                _entries[count++] = ContactLaneEntry.Of(collider);
             }
         }
 
-        if (count + _newcomers.Count > _colliders.Length)
+        if (count + _newcomers.Count > _entries.Length)
         {
-            int length = Math.Max(16, (count + _newcomers.Count) * 2);
-            Array.Resize(ref _colliders, length);
-            Array.Resize(ref _lefts, length);
-            Array.Resize(ref _bounds, length);
-            Array.Resize(ref _owners, length);
+            Array.Resize(ref _entries, Math.Max(16, (count + _newcomers.Count) * 2));
         }
 
         foreach (Collider newcomer in _newcomers)
         {
-            _colliders[count++] = newcomer;
+            _entries[count++] = ContactLaneEntry.Of(newcomer);
         }
 
-        Array.Clear(_colliders, count, Math.Max(0, Count - count));
-        Array.Clear(_owners, count, Math.Max(0, Count - count));
+        Array.Clear(_entries, count, Math.Max(0, Count - count));
         Count = count;
-        for (int i = 0; i < Count; i++)
-        {
-            _lefts[i] = _colliders[i].Bounds.Min.X;
-        }
-
         if (_newcomers.Count > SortedWhenMoreNew)
         {
-            Array.Sort(_lefts, _colliders, 0, Count);
+            Array.Sort(_entries, 0, Count, ContactLaneEntry.ByLeft);
         }
         else
         {
@@ -84,8 +75,7 @@ internal sealed class ContactLane(int layer)
         _newcomers.Clear();
         for (int i = 0; i < Count; i++)
         {
-            Collider collider = _colliders[i];
-            (_bounds[i], _owners[i], collider.NarrowIndex) = (collider.Bounds, collider.Owner, i);
+            _entries[i].Collider.NarrowIndex = i;
         }
     }
 
@@ -95,22 +85,23 @@ internal sealed class ContactLane(int layer)
         // Whatever overlaps the reach starts to the left of its right edge, and less than the widest width before its left one.
         float from = reach.Min.X - (Width * 1.001f) - 1e-4f;
         int first = searcher.NarrowRound == round && searcher.NarrowLayer == Layer ? searcher.NarrowIndex : FirstFrom(from);
-        while (first > 0 && _lefts[first - 1] >= from)
+        while (first > 0 && _entries[first - 1].Left >= from)
         {
             first--;
         }
 
         float right = reach.Max.X;
-        for (int i = first; i < Count && _lefts[i] < right; i++)
+        for (int i = first; i < Count && _entries[i].Left < right; i++)
         {
-            if (_bounds[i].Overlaps(reach) && _owners[i] != owner)
+            ref readonly ContactLaneEntry entry = ref _entries[i];
+            if (entry.Bounds.Overlaps(reach) && entry.Owner != owner)
             {
                 if (foundCount == found.Length)
                 {
                     Array.Resize(ref found, found.Length * 2);
                 }
 
-                found[foundCount++] = _colliders[i];
+                found[foundCount++] = entry.Collider;
             }
         }
     }
@@ -119,14 +110,19 @@ internal sealed class ContactLane(int layer)
     {
         for (int i = 1; i < Count; i++)
         {
-            (Collider moving, float left) = (_colliders[i], _lefts[i]);
-            int j = i;
-            for (; j > 0 && _lefts[j - 1] > left; j--)
+            if (_entries[i - 1].Left <= _entries[i].Left)
             {
-                (_colliders[j], _lefts[j]) = (_colliders[j - 1], _lefts[j - 1]);
+                continue;
             }
 
-            (_colliders[j], _lefts[j]) = (moving, left);
+            ContactLaneEntry moving = _entries[i];
+            int j = i;
+            for (; j > 0 && _entries[j - 1].Left > moving.Left; j--)
+            {
+                _entries[j] = _entries[j - 1];
+            }
+
+            _entries[j] = moving;
         }
     }
 
@@ -136,7 +132,7 @@ internal sealed class ContactLane(int layer)
         while (low < high)
         {
             int middle = (low + high) / 2;
-            if (_lefts[middle] < left)
+            if (_entries[middle].Left < left)
             {
                 low = middle + 1;
             }

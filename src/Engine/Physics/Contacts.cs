@@ -39,10 +39,9 @@ internal static class Contacts
         SortColliders();
         foreach (Body body in Physics.Bodies)
         {
-            List<Component> components = body.Owner.ComponentList;
-            for (int i = 0; i < components.Count; i++)
+            foreach (Collider collider in body.OwnColliders)
             {
-                if (components[i].AsCollider is { IsRunning: true } collider)
+                if (collider.IsRunning)
                 {
                     Find(collider);
                 }
