@@ -31,7 +31,27 @@ public sealed class Body : Component
         {
             if (_collidersVersion != Owner.ComponentVersion)
             {
-                _colliders = [.. Owner.ComponentList.Select(component => component.AsCollider).OfType<Collider>()];
+                // Refilled in place while the count holds, since an object that puts back a component it took off allocates nothing.
+                List<Component> components = Owner.ComponentList;
+                int count = 0;
+                for (int i = 0; i < components.Count; i++)
+                {
+                    count += components[i].AsCollider != null ? 1 : 0;
+                }
+
+                if (count != _colliders.Length)
+                {
+                    _colliders = new Collider[count];
+                }
+
+                for (int i = 0, found = 0; i < components.Count; i++)
+                {
+                    if (components[i].AsCollider is { } collider)
+                    {
+                        _colliders[found++] = collider;
+                    }
+                }
+
                 _collidersVersion = Owner.ComponentVersion;
             }
 

@@ -43,10 +43,13 @@ public abstract partial class Component
     {
         if (!HearingTypes.TryGetValue(type, out bool hears))
         {
-            HearingTypes[type] = hears = Array.Exists(ContactHooks, hook =>
-                type.GetMethod(hook, BindingFlags.Instance | BindingFlags.NonPublic, [typeof(Collider)])!.DeclaringType != typeof(Component));
+            HearingTypes[type] = hears = Overrides(type);
         }
 
         return hears;
     }
+
+    // Apart from the lookup, since the closure of its lambda would be made on every call of that, found or not.
+    private static bool Overrides(Type type) => Array.Exists(ContactHooks, hook =>
+        type.GetMethod(hook, BindingFlags.Instance | BindingFlags.NonPublic, [typeof(Collider)])!.DeclaringType != typeof(Component));
 }
