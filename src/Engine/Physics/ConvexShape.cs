@@ -235,26 +235,23 @@ public sealed class ConvexShape
     }
 
     /// <summary>
-    /// The same span as <see cref="Project"/> for a test that only compares it: plain comparisons leave out the care for signed
-    /// zeros that a comparison cannot see, and stand at the first NaN, where the other spreads NaN. The contact search does this
+    /// The same span as <see cref="Project"/> for a test that only compares it: the processor's own minimum and maximum leave out
+    /// the care for signed zeros that a comparison cannot see, and a NaN anywhere gives NaN, as there. The contact search does this
     /// for every corner of a disc along every slant of it that it tries.
     /// </summary>
     private (float Low, float High) Extent(Vector2 axis)
     {
         (float low, float high) = (float.MaxValue, float.MinValue);
+        bool isNaN = false;
         foreach (Vector2 corner in PlacedCorners)
         {
+            // Without branches: around a disc, which corner comes lowest is anybody's guess, and a guessed branch would miss often.
             float along = Vector2.Dot(corner, axis);
-            if (float.IsNaN(along))
-            {
-                return (float.NaN, float.NaN);
-            }
-
-            low = along < low ? along : low;
-            high = along > high ? along : high;
+            isNaN |= float.IsNaN(along);
+            (low, high) = (float.MinNative(low, along), float.MaxNative(high, along));
         }
 
-        return (low, high);
+        return isNaN ? (float.NaN, float.NaN) : (low, high);
     }
 
     private (float Low, float High) Project(Vector2 axis)
