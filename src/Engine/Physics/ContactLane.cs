@@ -22,6 +22,9 @@ internal sealed class ContactLane(int layer)
     /// <summary>The widest of its colliders, which bounds how far left of an area a collider that reaches into it can start.</summary>
     public float Width { get; private set; }
 
+    /// <summary>The bounds of all its colliders together: an area outside them meets none, whatever the layer holds.</summary>
+    private Rect Whole { get; set; }
+
     /// <summary>Begins a search: the colliders that belong here are counted in again by <see cref="Add"/>.</summary>
     public void Open() => Width = 0;
 
@@ -73,15 +76,22 @@ internal sealed class ContactLane(int layer)
         }
 
         _newcomers.Clear();
+        Whole = Count > 0 ? _entries[0].Bounds : default;
         for (int i = 0; i < Count; i++)
         {
             _entries[i].Collider.NarrowIndex = i;
+            Whole = Whole.Union(_entries[i].Bounds);
         }
     }
 
     /// <summary>Adds to <paramref name="found"/> the colliders that overlap the area and belong to another object.</summary>
     public void Find(Collider searcher, in Rect reach, SceneObject owner, int round, ref Collider[] found, ref int foundCount)
     {
+        if (!Whole.Overlaps(reach))
+        {
+            return;
+        }
+
         // Whatever overlaps the reach starts to the left of its right edge, and less than the widest width before its left one.
         float from = reach.Min.X - (Width * 1.001f) - 1e-4f;
         int first = searcher.NarrowRound == round && searcher.NarrowLayer == Layer ? searcher.NarrowIndex : FirstFrom(from);
