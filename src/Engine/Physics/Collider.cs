@@ -157,23 +157,27 @@ public abstract class Collider : Component
 
     private void Place()
     {
+        // Read once: whatever moves follows its transform here in every step.
+        Transform transform = Transform;
+        Matrix3x2 pose = transform.ToWorld;
+        long frame = Time.Frame;
         if (!_hasPose)
         {
             _movedInFrame = -1;
         }
-        else if (_movedInFrame != Time.Frame && _pose != Transform.ToWorld)
+        else if (_movedInFrame != frame && _pose != pose)
         {
-            (_formerPose, _movedInFrame) = (_pose, Time.Frame);
+            (_formerPose, _movedInFrame) = (_pose, frame);
         }
 
-        (_pose, _poseVersion, _hasPose) = (Transform.ToWorld, Transform.Version, true);
-        _shapes ??= MakeShapes();
-        Matrix3x2 toWorld = Placement(Matrix3x2.CreateTranslation(Offset) * _pose);
+        (_pose, _poseVersion, _hasPose) = (pose, transform.Version, true);
+        ConvexShape[] shapes = _shapes ??= MakeShapes();
+        Matrix3x2 toWorld = Placement(Matrix3x2.CreateTranslation(Offset) * pose);
         _bounds = new Rect(toWorld.Translation, toWorld.Translation);
-        for (int i = 0; i < _shapes.Length; i++)
+        for (int i = 0; i < shapes.Length; i++)
         {
-            _shapes[i].Place(toWorld);
-            _bounds = i == 0 ? _shapes[i].Bounds : _bounds.Union(_shapes[i].Bounds);
+            shapes[i].Place(toWorld);
+            _bounds = i == 0 ? shapes[i].Bounds : _bounds.Union(shapes[i].Bounds);
         }
     }
 
