@@ -40,7 +40,15 @@ internal sealed class HookList(string hookName, Action<Component> hook)
         {
             if (member.HasHadFirstFrame && member.IsRunning)
             {
-                Hooks.Call(member, hook);
+                // As Hooks.Call does, without a call for each of the hundreds of members in every frame.
+                try
+                {
+                    hook(member);
+                }
+                catch (Exception exception)
+                {
+                    Log.Exception(exception);
+                }
             }
         }
     }
