@@ -28,12 +28,18 @@ internal sealed class ContactLane(int layer)
     /// <summary>Begins a search: the colliders that belong here are counted in again by <see cref="Add"/>.</summary>
     public void Open() => Width = 0;
 
-    /// <summary>Counts the collider in for the search of <paramref name="round"/>.</summary>
-    public void Add(Collider collider, float width, int round)
+    /// <summary>Counts the collider in for the search of <paramref name="round"/>, with its bounds as they now stand.</summary>
+    public void Add(Collider collider, in Rect bounds, int round)
     {
+        float width = bounds.Width;
         if (collider.NarrowRound != round - 1 || collider.NarrowLayer != Layer)
         {
             _newcomers.Add(collider);
+        }
+        else
+        {
+            // Still where the last search put it, until the lane is sorted again.
+            _entries[collider.NarrowIndex] = new ContactLaneEntry(collider, bounds.Min.X, bounds, collider.Owner);
         }
 
         (collider.NarrowRound, collider.NarrowLayer) = (round, Layer);
@@ -50,7 +56,7 @@ internal sealed class ContactLane(int layer)
             Collider collider = _entries[i].Collider;
             if (collider.NarrowRound == round && collider.NarrowLayer == Layer)
             {
-                _entries[count++] = ContactLaneEntry.Of(collider);
+                _entries[count++] = _entries[i];
             }
         }
 

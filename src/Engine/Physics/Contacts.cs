@@ -100,7 +100,7 @@ internal static class Contacts
                     lane.Open();
                 }
 
-                lane.Add(collider, width, round);
+                lane.Add(collider, bounds, round);
                 occupied |= 1 << layer;
             }
             else
