@@ -52,7 +52,7 @@ internal sealed class Measurements(HeadlessHost host)
         int[] stages = [.. StageId.All().Where(id => !id.IsAlternative).Select(id => id.Number)];
         List<(int Stage, int DrawCalls, int Frames, int CleanFrames, long MedianBytes)> drawn = [.. stages.Select(Draw)];
         int busiest = stages.MinBy(stage => Median(3, () => TimesRealTime(stage)));
-        yield return ("simulating the busiest stage", $"{Median(9, () => TimesRealTime(busiest)):F0} times real time (stage {busiest})", "300 or more");
+        yield return ("simulating the busiest stage", $"{Median(9, () => TimesRealTime(busiest)):F0} times real time (stage {busiest})", "400 or more");
 
         double cleanShare = (double)drawn.Sum(row => row.CleanFrames) / drawn.Sum(row => row.Frames);
         yield return ("allocation in a steady frame, drawn", $"{drawn.Max(row => row.MedianBytes)} bytes ({cleanShare:P1} of all frames allocate none)", "0");
