@@ -149,7 +149,9 @@ public class LocalizationTests
     public void ACopyThatFailsIsNotRecordedAndThePackagedTextsAreUsed() => FreshApp.Run(() =>
     {
         using var app = TestApp.Start();
-        Directory.CreateDirectory(Path.Combine(App.DataFolder, "localize.db.tmp"));
+        // A link into a folder that is a file: a folder in the way of the side file alone no longer stops a copy.
+        File.WriteAllText(Path.Combine(App.DataFolder, "blocked"), "");
+        File.CreateSymbolicLink(Path.Combine(App.DataFolder, "localize.db"), "blocked/localize.db");
 
         Assert.Equal("Niveau", LocalizationController.GetString("Level", "French"));
         Assert.False(Preferences.Has("LocalizationToolDatabaseVersion"));
