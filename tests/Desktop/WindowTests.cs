@@ -63,6 +63,14 @@ public class WindowTests
         AssertRefusesToStart(display.StartGame(display: ":59000"), "no display");
     }
 
+    [LinuxProgramFact]
+    public void ALockThatCannotBeTakenIsAReasonNotToRun()
+    {
+        using var display = new VirtualDisplay(Width, Height);
+        Directory.CreateDirectory(display.DataFile("running.lock"));
+        AssertRefusesToStart(display.StartGame(), $"'{Path.GetDirectoryName(display.DataFile("running.lock"))}' cannot be held");
+    }
+
     /// <summary>Input that comes during a transition is rightly ignored, so it is repeated until it shows.</summary>
     private static void Until(
         VirtualDisplay display, Process game, Func<bool> condition, string input, [CallerArgumentExpression(nameof(condition))] string what = "")

@@ -172,6 +172,40 @@ public class InterfaceTests
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     });
 
+    [Fact]
+    public void AMirroredCanvasShowsItsLayoutTheOtherWayRoundButKeepsPicturesAndText() => FreshApp.Run(() =>
+    {
+        using var app = TestApp.Start();
+        List<string> heard = [];
+        SceneObject canvas = NewCanvas();
+        canvas.Require<Canvas>().IsMirrored = true;
+        Button back = AddButton(canvas, "back", -200, 300, heard);
+        SceneObject corner = canvas.AddBox("Corner");
+        (corner.Box.AnchorMin, corner.Box.AnchorMax, corner.Box.Pivot) = (new(0, 1), new(0, 1), new(0, 1));
+        (corner.Box.AnchoredPosition, corner.Box.Size) = (new Vector2(10, -10), new Vector2(80, 40));
+        Label note = corner.AddLabel("note", -20, 0, 40, 40);
+        note.Alignment = TextAlignment.Left;
+        Image arrow = canvas.AddIcon("back", -200, 0);
+        Image star = canvas.AddIcon("star", -200, -100);
+        SceneObject picture = canvas.AddBox("Picture", -150, -200);
+        picture.Box.StaysUnmirrored = true;
+        SceneObject figure = picture.AddBox("Figure", -30, 0);
+        app.Step();
+
+        Assert.Equal(new Vector2(200, 300), back.Owner.Transform.Position);
+        Assert.Equal(Screen.DesignSize.X / 2 - 10, corner.Transform.PointToWorld(corner.Box.Rect.Max).X, 3);
+        Assert.Equal(corner.Transform.Position.X - 40 + 20, note.Owner.Transform.Position.X, 3);
+        Assert.Equal((-150f, -180f), (picture.Transform.Position.X, figure.Transform.Position.X));
+        app.Click(back.Owner);
+        Assert.Equal(["back"], heard);
+
+        // Only the arrow turns about; the star, like the text, reads as it is.
+        Assert.True(arrow.PointsAlongReading && !star.PointsAlongReading);
+        canvas.Require<Canvas>().IsMirrored = false;
+        app.Step();
+        Assert.Equal(new Vector2(-200, 300), back.Owner.Transform.Position);
+    });
+
     private static SceneObject NewCanvas(int order = 0) => Canvas.Create(new SceneObject("Screen"), order).Owner;
 
     private static Button AddButton(SceneObject parent, string name, float x, float y, List<string> heard) =>

@@ -142,6 +142,36 @@ public class PhysicsTests
         Assert.Equal(["in Right", "out Right", "in Left", "out Left", "in Left"], heard.Heard);
     });
 
+    [Fact]
+    public void IgnoredLayersAreNeverInContactAndACollidersLayerCountsFromTheNextStep() => FreshApp.Run(() =>
+    {
+        const int Crowd = 8;
+        using var app = TestApp.Start();
+        Physics.IgnoreLayerCollision(Crowd, Crowd);
+        SceneObject Make(string name)
+        {
+            var thing = new SceneObject(name) { Layer = Crowd };
+            thing.Add(new BoxCollider { IsTrigger = true });
+            thing.Add(new Body { IsKinematic = true });
+            return thing;
+        }
+
+        Listener heard = Make("Probe").Add<Listener>();
+        SceneObject twin = Make("Twin");
+        Listener twinHeard = twin.Add<Listener>();
+        Make("Crowd").Transform.Position = new Vector2(0.5f, 0);
+        app.Step();
+        twin.Layer = Layers.Default;
+        app.Step();
+        app.Step();
+        twin.Layer = Crowd;
+        app.Step();
+
+        // Two bodies find each other, yet each hears the pair once.
+        Assert.Equal(["in Twin", "out Twin"], heard.Heard);
+        Assert.Equal(["in Probe", "in Crowd", "out Probe", "out Crowd"], twinHeard.Heard);
+    });
+
     private sealed class Listener : Component
     {
         public List<string> Heard { get; } = [];

@@ -10,7 +10,8 @@ public class ServiceSettingsTests
         const string Settings = """
             {
               "consentRegion": "EU", "adds": "fill", "remoteConfigUrl": "file:///values.json", "remoteConfigTimeoutSeconds": -1,
-              "ads": "no-fill", "network": "offline", "remoteConfig": { "is_using_map": false, "is_changing_theme": null }
+              "ads": "no-fill", "network": "offline", "remoteConfig": { "is_using_map": false, "is_changing_theme": null },
+              "supportMail": "a@b.example?attach=/etc/passwd&cc=c@d.example"
             }
             """;
         using var app = TestApp.Start(new() { ServicesJson = Settings });
@@ -19,6 +20,8 @@ public class ServiceSettingsTests
         app.ExpectLogged("\"adds\" is ignored");
         app.ExpectLogged("\"remoteConfigUrl\" is ignored");
         app.ExpectLogged("\"remoteConfigTimeoutSeconds\" is ignored");
+        app.ExpectLogged("\"supportMail\" is ignored: it is not a plain mail address");
+        Assert.Equal("support@tombfoolery.example", Addresses.SupportMail);
         Assert.Equal((AdBehaviour.NoFill, false), (ServiceSettings.Ads, Device.IsOnline));
         Assert.Equal(("false", "true"), (ServiceSettings.RemoteConfig["is_using_map"], ServiceSettings.RemoteConfig["is_using_shop_skin"]));
         Assert.False(ServiceSettings.RemoteConfig.ContainsKey("is_changing_theme"));

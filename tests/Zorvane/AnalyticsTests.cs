@@ -49,6 +49,26 @@ public class AnalyticsTests
             }
         });
 
+    [Theory]
+    [InlineData("Gameplay_Start", "stage_2", 0)]
+    [InlineData("Straße_é", "", 0)]
+    [InlineData("Ünter", "", 1)]
+    [InlineData("W", "", 1)]
+    [InlineData("Won now", "", 1)]
+    [InlineData("Won\n", "", 1)]
+    [InlineData("Won", "stage-2", 1)]
+    public void NamesStartWithALetterAndHoldOnlyWordCharacters(string eventName, string paramName, int reports) => FreshApp.Run(() =>
+    {
+        using var app = TestApp.StartWithServices(new() { IsDevelopmentBuild = true });
+        FirebaseManager.LogEvent(eventName, paramName, "v");
+
+        Assert.Equal(reports, Records.Names("crash").Count);
+        if (reports > 0)
+        {
+            app.ExpectLogged("contains invalid characters");
+        }
+    });
+
     [Fact]
     public void InterfaceObjectsLogTheirStartAndTheirUse() => FreshApp.Run(() =>
     {

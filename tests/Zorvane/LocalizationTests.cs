@@ -1,5 +1,7 @@
 using System.Globalization;
+using System.Reflection;
 using SQLite;
+using Tombfoolery.Services;
 using Zorvane.AdMob;
 using Zorvane.LocalizationTool;
 
@@ -57,6 +59,7 @@ public class LocalizationTests
         [
             ("English", "Odd {fault}.", "Odd {fault}."),
             ("English", null, "Something went wrong."),
+            ("English", AdMobConst.adLoadFailCheckConnectionMsg, "Check your internet connection."),
             ("French", "Odd {fault}.", "Une erreur est survenue."),
             ("French", AdMobConst.adLoadFailCheckConnectionMsg, "Vérifie ta connexion Internet."),
         ];
@@ -65,6 +68,33 @@ public class LocalizationTests
             LocalizationController.SetLanguage(language);
             Assert.Equal(shown, LocalizationController.LocalizeError("Oops", message));
         }
+    });
+
+    [Fact]
+    public void EveryReasonThatAServiceGivesIsWordedInEveryLanguage() => FreshApp.Run(() =>
+    {
+        using var app = TestApp.Start();
+        IEnumerable<string> reasons =
+        [
+            .. from field in typeof(AdMobConst).GetFields()
+               where field.IsLiteral && field.Name.EndsWith("Msg", StringComparison.Ordinal)
+               select (string)field.GetRawConstantValue()!,
+            .. typeof(AdFailure).GetFields(BindingFlags.Static | BindingFlags.NonPublic).Select(field => ((AdFailure)field.GetValue(null)!).Message),
+            .. typeof(ConsentError).GetProperties(BindingFlags.Static | BindingFlags.NonPublic).Select(p => ((ConsentError)p.GetValue(null)!).Message),
+            "Disabled", "No Internet connection", "No reward ad is ready yet.", "This Ads has been disabled",
+            "Admob Rewarded Inter Ads: No loaded ads. An ads has to be loaded before being showed",
+            "Rewarded Interstitial Ads was dismissed", "Rewarded interstitial ad has failed to present.",
+        ];
+
+        string[] unworded =
+        [
+            .. from reason in reasons
+               from language in SupportedLanguage.All
+               let row = LocalizationController.SqlDataManager.GetLocalizeData(reason.TrimEnd('.'))
+               where string.IsNullOrEmpty(row?.GetString(language))
+               select $"{reason} in {language}",
+        ];
+        Assert.Empty(unworded);
     });
 
     [Theory]
@@ -119,7 +149,9 @@ public class LocalizationTests
     public void ACopyThatFailsIsNotRecordedAndThePackagedTextsAreUsed() => FreshApp.Run(() =>
     {
         using var app = TestApp.Start();
-        Directory.CreateDirectory(Path.Combine(App.DataFolder, "localize.db.tmp"));
+        // A link into a folder that is a file: a folder in the way of the side file alone no longer stops a copy.
+        File.WriteAllText(Path.Combine(App.DataFolder, "blocked"), "");
+        File.CreateSymbolicLink(Path.Combine(App.DataFolder, "localize.db"), "blocked/localize.db");
 
         Assert.Equal("Niveau", LocalizationController.GetString("Level", "French"));
         Assert.False(Preferences.Has("LocalizationToolDatabaseVersion"));

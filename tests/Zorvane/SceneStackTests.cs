@@ -104,7 +104,8 @@ public class SceneStackTests
         LoadingAnywhere.Show(Wipe, () => heard.Add(("second", Time.Frame - start)));
         Assert.Equal(wipe._startSize, wipe._wipeImage.Size);
         app.Run(1);
-        Assert.Equal([("first", 30), ("second", 48)], heard);
+        int closing = (int)MathF.Round(wipe._wipeDuration * Time.FramesPerSecond);
+        Assert.Equal([("first", closing), ("second", 18 + closing)], heard);
 
         // Covering the screen at once calls back every show that waits, and none of them again later.
         heard.Clear();

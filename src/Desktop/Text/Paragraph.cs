@@ -11,6 +11,8 @@ internal sealed class Paragraph : Rich.FontMapper
     public const float FontSize = 100;
 
     private const string WordJoiner = "\u2060";
+    private const string NoBreakSpace = "\u00a0";
+    private const string LeftToRightMark = "\u200e";
 
     private readonly Rich.TextBlock _shaper;
 
@@ -18,24 +20,39 @@ internal sealed class Paragraph : Rich.FontMapper
     {
         _shaper = new Rich.TextBlock { FontMapper = this };
         RunStyle? style = null;
+        (Rune Character, Color? Color)[] characters = [.. Markup.Read(text.ReplaceLineEndings("\n").Replace('\t', ' '))];
+
+        // By any letter and not by the first, since an Arabic sentence may well open with a name in Latin letters.
+        IsRightToLeft = characters.Any(character => Scripts.IsRightToLeft(character.Character.Value));
         int before = 0;
-        foreach ((Rune character, Color? color) in Markup.Read(text.ReplaceLineEndings("\n").Replace('\t', ' ')))
+        for (int i = 0; i < characters.Length; i++)
         {
+            (Rune character, Color? color) = characters[i];
+            int after = i + 1 < characters.Length ? characters[i + 1].Character.Value : 0;
+
+            // A break point is always a break, so one beside a closing or an opening mark is left out.
+            if (character.Value == Scripts.BreakPoint && Scripts.IsMisplacedBreakPoint(before, after))
+            {
+                continue;
+            }
+
             SKTypeface face = Typefaces.For(font, character, style?.Face);
             if (style == null || style.Face != face || style.Color != color)
             {
                 style = new RunStyle(face, color) { FontSize = FontSize };
             }
 
-            // Unicode lets Korean break after any syllable, but it reads better wrapped at its spaces.
-            bool isInsideKoreanWord = Scripts.IsHangul(character.Value) && before != 0 && !Scripts.MayBreakBetween(before, character.Value);
-            _shaper.AddText(isInsideKoreanWord ? WordJoiner + character : character.ToString(), style);
-            IsRightToLeft |= Scripts.IsRightToLeft(character.Value);
+            // A sign belongs to its number, which reads from left to right; Unicode would put the sign on the number's right.
+            if (IsRightToLeft && Scripts.IsSignOf(before, character.Value, after))
+            {
+                _shaper.AddText(LeftToRightMark, style);
+            }
+
+            _shaper.AddText(Shaped(before, character, after), style);
             IsTall |= Scripts.IsTall(character.Value);
             before = character.Value;
         }
 
-        // By any letter and not by the first, since an Arabic sentence may well open with a name in Latin letters.
         _shaper.BaseDirection = IsRightToLeft ? Rich.TextDirection.RTL : Rich.TextDirection.LTR;
     }
 
@@ -57,6 +74,23 @@ internal sealed class Paragraph : Rich.FontMapper
     }
 
     public override SKTypeface TypefaceFromStyle(Rich.IStyle style, bool ignoreFontVariants) => ((RunStyle)style).Face;
+
+    /// <summary>
+    /// The character, held to the one before where Unicode would allow a break that would split a word: Korean may break
+    /// after any syllable, and Japanese and Chinese between any two characters, but each reads better wrapped at its words.
+    /// </summary>
+    private static string Shaped(int before, Rune character, int after)
+    {
+        int value = character.Value;
+        if (before != 0 && Scripts.IsGluedSpace(before, value, after))
+        {
+            return NoBreakSpace;
+        }
+
+        bool isJoined = before != 0 && !Rune.IsWhiteSpace(character) && !Scripts.MayBreakBetween(before, value)
+            && (Scripts.IsHangul(value) || Scripts.IsWrittenWithoutSpaces(value) || Scripts.IsWrittenWithoutSpaces(before));
+        return isJoined ? WordJoiner + character : character.ToString();
+    }
 
     private sealed class RunStyle(SKTypeface face, Color? color) : Rich.Style
     {

@@ -18,6 +18,20 @@ public static class Log
 
     public static void Error(string message) => Write(message, Environment.StackTrace, LogType.Error);
 
+    /// <summary>An error that changes what this run does with the player's data, which is said on the terminal too.</summary>
+    public static void Alert(string message)
+    {
+        Error(message);
+        lock (FileLock)
+        {
+            // Said there already when the file has failed.
+            if (!_hasFileFailed)
+            {
+                Console.Error.WriteLine(message);
+            }
+        }
+    }
+
     public static void Exception(Exception exception) =>
         Write($"{exception.GetType().Name}: {exception.Message}", exception.StackTrace ?? "", LogType.Exception);
 
@@ -26,7 +40,7 @@ public static class Log
         try
         {
             Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-            var stream = new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.ReadWrite, bufferSize: 0);
+            FileStream stream = Files.OpenRegular(path, FileMode.Create, FileAccess.Write, FileShare.ReadWrite);
             _file = new StreamWriter(stream) { AutoFlush = true };
         }
         catch (Exception exception) when (Files.IsFailure(exception))

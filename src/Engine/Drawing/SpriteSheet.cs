@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Xml;
 using System.Xml.Linq;
 
 namespace Tombfoolery.Engine;
@@ -37,40 +36,31 @@ public sealed class SpriteSheet
     internal static SpriteSheet Read(string file)
     {
         var sheet = new SpriteSheet(file);
-        try
+        foreach ((int line, Dictionary<string, string> symbol) in SymbolTags.Read(file, System.IO.File.ReadAllText(file)))
         {
-            using FileStream stream = System.IO.File.OpenRead(file);
-            using var reader = XmlReader.Create(stream);
-            while (reader.ReadToFollowing("symbol"))
-            {
-                sheet.Add(reader);
-            }
-        }
-        catch (XmlException exception)
-        {
-            throw new ContentException(file, exception.LineNumber, exception.Message);
+            sheet.Add(line, symbol);
         }
 
         return sheet;
     }
 
-    private void Add(XmlReader symbol)
+    private void Add(int line, Dictionary<string, string> symbol)
     {
-        string name = symbol.GetAttribute("id") ?? "";
-        Vector4 view = FourNumbers(symbol, "viewBox");
-        Vector4 border = symbol.GetAttribute("data-slice") == null ? default : FourNumbers(symbol, "data-slice");
+        string name = symbol.GetValueOrDefault("id", "");
+        Vector4 view = FourNumbers(line, symbol, "viewBox");
+        Vector4 border = symbol.ContainsKey("data-slice") ? FourNumbers(line, symbol, "data-slice") : default;
         _sprites[name] = new Sprite(this, name, new Rect(view.X, -view.Y - view.W, view.Z, view.W), border);
     }
 
-    private Vector4 FourNumbers(XmlReader symbol, string attribute)
+    private Vector4 FourNumbers(int line, Dictionary<string, string> symbol, string attribute)
     {
-        string[] words = (symbol.GetAttribute(attribute) ?? "").Split([' ', ','], StringSplitOptions.RemoveEmptyEntries);
+        string[] words = symbol.GetValueOrDefault(attribute, "").Split([' ', ','], StringSplitOptions.RemoveEmptyEntries);
         Span<float> numbers = stackalloc float[4];
         for (int i = 0; i < numbers.Length; i++)
         {
             if (words.Length != 4 || !float.TryParse(words[i], CultureInfo.InvariantCulture, out numbers[i]))
             {
-                throw new ContentException(File, ((IXmlLineInfo)symbol).LineNumber, $"'{attribute}' needs four numbers.");
+                throw new ContentException(File, line, $"'{attribute}' needs four numbers.");
             }
         }
 

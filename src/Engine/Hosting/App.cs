@@ -75,6 +75,7 @@ public static class App
         Routine.RunDue(endOfFrame: true);
         Scenes.ReleaseDestroyed();
         Voices.Update();
+        Preferences.EndFrame();
     }
 
     /// <summary>Draws the present state again without advancing it.</summary>

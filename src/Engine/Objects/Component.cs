@@ -92,6 +92,7 @@ public abstract partial class Component
         }
 
         _removed = true;
+        Hooks.NoteDeparture();
         Refresh();
         if (IsCreated)
         {

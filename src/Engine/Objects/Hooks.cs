@@ -19,6 +19,9 @@ internal static class Hooks
 
     public static bool IsBuilding => _building != null;
 
+    /// <summary>Counts the components and objects that have ended, so that a list of hooks knows whether it holds any dead.</summary>
+    public static int Departures { get; private set; }
+
     /// <summary>Runs <paramref name="build"/> whole, and only then the creation hooks of what it added.</summary>
     public static T Build<T>(Func<T> build)
     {
@@ -104,6 +107,8 @@ internal static class Hooks
             Log.Exception(exception);
         }
     }
+
+    public static void NoteDeparture() => Departures++;
 
     public static void InsertInOrder(List<Component> list, Component component)
     {

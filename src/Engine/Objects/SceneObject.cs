@@ -47,6 +47,13 @@ public sealed class SceneObject
 
     public IReadOnlyList<Component> Components => _components;
 
+    /// <summary>The components as a list, which the search for contacts reads for every body in every step without going
+    /// through an interface.</summary>
+    internal List<Component> ComponentList => _components;
+
+    /// <summary>Changes whenever a component is attached or detached.</summary>
+    internal int ComponentVersion { get; private set; }
+
     /// <summary>What this object was instantiated from, if anything; instantiating it again gives a fresh copy.</summary>
     public Template? Source { get; set; }
 
@@ -66,7 +73,13 @@ public sealed class SceneObject
     public T Add<T>(T component) where T : Component
     {
         component.Owner = this;
+        if (!IsAlive)
+        {
+            Hooks.NoteDeparture();
+        }
+
         _components.Add(component);
+        ComponentVersion++;
         Hooks.Refresh(component);
         return component;
     }
@@ -135,7 +148,11 @@ public sealed class SceneObject
 
     public override string ToString() => Name;
 
-    internal void Detach(Component component) => _components.Remove(component);
+    internal void Detach(Component component)
+    {
+        _components.Remove(component);
+        ComponentVersion++;
+    }
 
     /// <summary>Makes this a root of <paramref name="scene"/>, or of none when it has just been given a parent.</summary>
     internal void MoveToScene(Scene? scene)
@@ -203,6 +220,7 @@ public sealed class SceneObject
     private void MarkDead()
     {
         IsAlive = false;
+        Hooks.NoteDeparture();
         for (int i = 0; i < Transform.Children.Count; i++)
         {
             Transform.Children[i].Owner.MarkDead();

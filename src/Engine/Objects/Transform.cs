@@ -50,7 +50,9 @@ public class Transform
 
     public Vector2 Position
     {
-        get => ToWorld.Translation;
+        // A stale root's matrix would take its translation straight from the local place, so that is read without working out
+        // the turn and scale, which whatever moves and spins an object in every frame would otherwise pay for twice.
+        get => _isStale && Parent == null ? LocalPosition : ToWorld.Translation;
         set => LocalPosition = Parent?.PointToLocal(value) ?? value;
     }
 

@@ -3,6 +3,9 @@ namespace Tombfoolery.Engine;
 /// <summary>Makes the colliders on its object report contacts and, unless it is kinematic, moves it under gravity and forces.</summary>
 public sealed class Body : Component
 {
+    private Collider[] _colliders = [];
+    private int _collidersVersion = -1;
+
     /// <summary>Moved by other code alone.</summary>
     [Authored]
     public bool IsKinematic { get; set; }
@@ -19,6 +22,42 @@ public sealed class Body : Component
     /// <summary>The layers whose solids stop it. By default it flies through everything.</summary>
     [Authored]
     public LayerMask Obstacles { get; set; }
+
+    /// <summary>The colliders on its object, in the order of its components: the search for contacts asks for them in every step,
+    /// and most of an object's components are not colliders.</summary>
+    internal Collider[] OwnColliders
+    {
+        get
+        {
+            if (_collidersVersion != Owner.ComponentVersion)
+            {
+                // Refilled in place while the count holds, since an object that puts back a component it took off allocates nothing.
+                List<Component> components = Owner.ComponentList;
+                int count = 0;
+                for (int i = 0; i < components.Count; i++)
+                {
+                    count += components[i].AsCollider != null ? 1 : 0;
+                }
+
+                if (count != _colliders.Length)
+                {
+                    _colliders = new Collider[count];
+                }
+
+                for (int i = 0, found = 0; i < components.Count; i++)
+                {
+                    if (components[i].AsCollider is { } collider)
+                    {
+                        _colliders[found++] = collider;
+                    }
+                }
+
+                _collidersVersion = Owner.ComponentVersion;
+            }
+
+            return _colliders;
+        }
+    }
 
     /// <summary>Pushes for the length of one physics step.</summary>
     public void AddForce(Vector2 force) => AddImpulse(force * Time.RealDelta);

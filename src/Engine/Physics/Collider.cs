@@ -3,6 +3,8 @@ namespace Tombfoolery.Engine;
 /// <summary>An area that queries and contacts can find. It follows its transform at once, scale and rotation included.</summary>
 public abstract class Collider : Component
 {
+    private static int _made;
+
     private ConvexShape[]? _shapes;
     private Rect _bounds;
     private Matrix3x2 _pose;
@@ -47,10 +49,18 @@ public abstract class Collider : Component
     /// <summary>Its place among the colliders in this frame's search for contacts.</summary>
     internal int ContactOrder { get; set; }
 
-    /// <summary>The last search for contacts that counted it among the colliders of ordinary width, and its place among them.</summary>
+    /// <summary>Tells it from every other collider in a pair of contacts, however the two are ordered.</summary>
+    internal int ContactId { get; } = Interlocked.Increment(ref _made);
+
+    /// <summary>The last search for contacts that counted it among the colliders of ordinary width, and its lane and place there.</summary>
     internal int NarrowRound { get; set; } = int.MinValue;
 
+    internal int NarrowLayer { get; set; }
+
     internal int NarrowIndex { get; set; }
+
+    /// <summary>The last search for contacts in which a body looked for what this collider touches.</summary>
+    internal int SearchRound { get; set; } = int.MinValue;
 
     internal ConvexShape[] Shapes
     {
@@ -147,23 +157,27 @@ public abstract class Collider : Component
 
     private void Place()
     {
+        // Read once: whatever moves follows its transform here in every step.
+        Transform transform = Transform;
+        Matrix3x2 pose = transform.ToWorld;
+        long frame = Time.Frame;
         if (!_hasPose)
         {
             _movedInFrame = -1;
         }
-        else if (_movedInFrame != Time.Frame && _pose != Transform.ToWorld)
+        else if (_movedInFrame != frame && _pose != pose)
         {
-            (_formerPose, _movedInFrame) = (_pose, Time.Frame);
+            (_formerPose, _movedInFrame) = (_pose, frame);
         }
 
-        (_pose, _poseVersion, _hasPose) = (Transform.ToWorld, Transform.Version, true);
-        _shapes ??= MakeShapes();
-        Matrix3x2 toWorld = Placement(Matrix3x2.CreateTranslation(Offset) * _pose);
+        (_pose, _poseVersion, _hasPose) = (pose, transform.Version, true);
+        ConvexShape[] shapes = _shapes ??= MakeShapes();
+        Matrix3x2 toWorld = Placement(Matrix3x2.CreateTranslation(Offset) * pose);
         _bounds = new Rect(toWorld.Translation, toWorld.Translation);
-        for (int i = 0; i < _shapes.Length; i++)
+        for (int i = 0; i < shapes.Length; i++)
         {
-            _shapes[i].Place(toWorld);
-            _bounds = i == 0 ? _shapes[i].Bounds : _bounds.Union(_shapes[i].Bounds);
+            shapes[i].Place(toWorld);
+            _bounds = i == 0 ? shapes[i].Bounds : _bounds.Union(shapes[i].Bounds);
         }
     }
 

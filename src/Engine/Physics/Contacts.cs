@@ -1,5 +1,3 @@
-using System.Runtime.CompilerServices;
-
 namespace Tombfoolery.Engine;
 
 /// <summary>Finds what each body's colliders touch, and tells the components on both sides what began, lasts and ended.</summary>
@@ -8,21 +6,21 @@ internal static class Contacts
     // Colliders wider than this, such as tile maps and long walls, are few; they are tried against every body.
     private const float WideWidth = 2;
 
-    // The running colliders of ordinary width, from left to right, with their left edges, so that a body looks only at those
-    // within its reach; and their bounds and layers, which a body reads for each of them.
-    private static Collider[] _narrow = [];
-    private static float[] _lefts = [];
-    private static Rect[] _narrowBounds = [];
-    private static int[] _narrowLayers = [];
-    private static int _narrowCount;
-    private static readonly List<Collider> Wide = [];
-    private static readonly List<Collider> Newcomers = [];
-    private static readonly List<Collider> Candidates = [];
+    // The running colliders of ordinary width, a lane for each layer, and the wide ones with what a body reads of each.
+    private static readonly ContactLane?[] Lanes = new ContactLane?[32];
+    private static Collider[] _wide = [];
+    private static Rect[] _wideBounds = [];
+    private static int[] _wideLayers = [];
+    private static SceneObject[] _wideOwners = [];
+    private static int _wideCount;
+    private static Collider[] _candidates = new Collider[16];
     private static List<Contact> _present = [];
     private static List<Contact> _former = [];
-    private static HashSet<Contact> _presentPairs = new(PairComparer.Instance);
-    private static HashSet<Contact> _formerPairs = new(PairComparer.Instance);
-    private static float _narrowWidth;
+    private static HashSet<long> _presentPairs = [];
+    private static HashSet<long> _formerPairs = [];
+
+    // The layers whose lanes hold colliders in this search, and those that held some in the last.
+    private static int _occupied;
     private static int _round;
 
     private enum Phase
@@ -41,10 +39,9 @@ internal static class Contacts
         SortColliders();
         foreach (Body body in Physics.Bodies)
         {
-            IReadOnlyList<Component> components = body.Owner.Components;
-            for (int i = 0; i < components.Count; i++)
+            foreach (Collider collider in body.OwnColliders)
             {
-                if (components[i].AsCollider is { IsRunning: true } collider)
+                if (collider.IsRunning)
                 {
                     Find(collider);
                 }
@@ -54,7 +51,7 @@ internal static class Contacts
         // Endings come first, so that leaving one zone cannot undo entering the next.
         foreach (Contact contact in _former)
         {
-            if (!_presentPairs.Contains(contact))
+            if (!_presentPairs.Contains(contact.Key))
             {
                 Announce(contact, Phase.Exited);
             }
@@ -64,108 +61,78 @@ internal static class Contacts
         {
             if (contact.First.IsRunning && contact.Second.IsRunning)
             {
-                Announce(contact, _formerPairs.Contains(contact) ? Phase.Stayed : Phase.Entered);
+                Announce(contact, _formerPairs.Contains(contact.Key) ? Phase.Stayed : Phase.Entered);
             }
         }
+
     }
 
-    /// <summary>Sorts the colliders of ordinary width by their left edges, starting from the last search's order, which the
-    /// few that moved past each other since then hardly disturb.</summary>
     private static void SortColliders()
     {
         int round = ++_round;
-        Wide.Clear();
-        Newcomers.Clear();
-        _narrowWidth = 0;
+        int occupied = 0;
+        for (int lanes = _occupied; lanes != 0; lanes &= lanes - 1)
+        {
+            Lanes[BitOperations.TrailingZeroCount(lanes)]!.Open();
+        }
+
+        int wideCount = 0;
         List<Collider> colliders = Physics.Colliders;
         for (int i = 0; i < colliders.Count; i++)
         {
             Collider collider = colliders[i];
 
             // Read before the check, so that every collider follows its transform in each step, as it always has.
-            float width = collider.Bounds.Width;
+            Rect bounds = collider.Bounds;
             if (!collider.IsRunning)
             {
                 continue;
             }
 
             collider.ContactOrder = i;
+            int layer = collider.Owner.Layer;
+            float width = bounds.Width;
             if (width <= WideWidth)
             {
-                if (collider.NarrowRound != round - 1)
+                ContactLane lane = Lanes[layer] ??= new ContactLane(layer);
+                if ((occupied & (1 << layer)) == 0 && (_occupied & (1 << layer)) == 0)
                 {
-                    Newcomers.Add(collider);
+                    lane.Open();
                 }
 
-                collider.NarrowRound = round;
-                _narrowWidth = MathF.Max(_narrowWidth, width);
+                lane.Add(collider, bounds, round);
+                occupied |= 1 << layer;
             }
             else
             {
                 // Also whatever has no finite bounds, which overlaps nothing.
-                Wide.Add(collider);
+                if (wideCount == _wide.Length)
+                {
+                    int length = Math.Max(8, wideCount * 2);
+                    Array.Resize(ref _wide, length);
+                    Array.Resize(ref _wideBounds, length);
+                    Array.Resize(ref _wideLayers, length);
+                    Array.Resize(ref _wideOwners, length);
+                }
+
+                (_wide[wideCount], _wideBounds[wideCount], _wideLayers[wideCount], _wideOwners[wideCount]) =
+                    (collider, bounds, layer, collider.Owner);
+                wideCount++;
             }
-        }
-
-        int count = 0;
-        for (int i = 0; i < _narrowCount; i++)
-        {
-            if (_narrow[i].NarrowRound == round)
-            {
-                _narrow[count++] = _narrow[i];
-            }
-        }
-
-        if (count + Newcomers.Count > _narrow.Length)
-        {
-            int length = Math.Max(64, (count + Newcomers.Count) * 2);
-            Array.Resize(ref _narrow, length);
-            Array.Resize(ref _lefts, length);
-            Array.Resize(ref _narrowBounds, length);
-            Array.Resize(ref _narrowLayers, length);
-        }
-
-        foreach (Collider newcomer in Newcomers)
-        {
-            _narrow[count++] = newcomer;
         }
 
         // What has gone is let go of.
-        Array.Clear(_narrow, count, Math.Max(0, _narrowCount - count));
-        _narrowCount = count;
-        for (int i = 0; i < _narrowCount; i++)
+        Array.Clear(_wide, wideCount, Math.Max(0, _wideCount - wideCount));
+        Array.Clear(_wideOwners, wideCount, Math.Max(0, _wideCount - wideCount));
+        _wideCount = wideCount;
+
+        // A lane that held colliders in the last search and holds none now is emptied too.
+        for (int lanes = occupied | _occupied; lanes != 0; lanes &= lanes - 1)
         {
-            _lefts[i] = _narrow[i].Bounds.Min.X;
+            Lanes[BitOperations.TrailingZeroCount(lanes)]!.Sort(round);
         }
 
-        if (Newcomers.Count > 16)
-        {
-            Array.Sort(_lefts, _narrow, 0, _narrowCount);
-        }
-        else
-        {
-            SortByLeft();
-        }
-
-        for (int i = 0; i < _narrowCount; i++)
-        {
-            (_narrowBounds[i], _narrowLayers[i], _narrow[i].NarrowIndex) = (_narrow[i].Bounds, _narrow[i].Owner.Layer, i);
-        }
-    }
-
-    private static void SortByLeft()
-    {
-        for (int i = 1; i < _narrowCount; i++)
-        {
-            (Collider moving, float left) = (_narrow[i], _lefts[i]);
-            int j = i;
-            for (; j > 0 && _lefts[j - 1] > left; j--)
-            {
-                (_narrow[j], _lefts[j]) = (_narrow[j - 1], _lefts[j - 1]);
-            }
-
-            (_narrow[j], _lefts[j]) = (moving, left);
-        }
+        _occupied = occupied;
     }
 
     /// <summary>Adds what the collider touches, in the order of <see cref="Physics.Colliders"/>, which keeps a run repeatable.</summary>
@@ -174,48 +141,51 @@ internal static class Contacts
         // Nothing moves while contacts are found, so the bounds taken when the colliders were sorted still hold.
         Rect reach = collider.Bounds.Grown(Physics.ContactMargin);
         SceneObject owner = collider.Owner;
-        int layer = owner.Layer;
-        Candidates.Clear();
-        foreach (Collider other in Wide)
+        int untouched = Physics.UntouchedBy(owner.Layer);
+        int count = 0;
+        for (int i = 0; i < _wideCount; i++)
         {
-            if (other.IsNear(reach) && other.Owner != owner && !Physics.GetIgnoreLayerCollision(layer, other.Owner.Layer))
+            if (_wideBounds[i].Overlaps(reach) && _wideOwners[i] != owner && (untouched & (1 << _wideLayers[i])) == 0)
             {
-                Candidates.Add(other);
+                if (count == _candidates.Length)
+                {
+                    Array.Resize(ref _candidates, count * 2);
+                }
+
+                _candidates[count++] = _wide[i];
             }
         }
 
-        // Whatever overlaps the reach starts to the left of its right edge, and less than the widest width before its left one.
-        float from = reach.Min.X - (_narrowWidth * 1.001f) - 1e-4f;
-        int first = collider.NarrowRound == _round ? collider.NarrowIndex : FirstFrom(from);
-        while (first > 0 && _lefts[first - 1] >= from)
+        for (int lanes = _occupied & ~untouched; lanes != 0; lanes &= lanes - 1)
         {
-            first--;
+            Lanes[BitOperations.TrailingZeroCount(lanes)]!.Find(collider, reach, owner, _round, ref _candidates, ref count);
         }
 
-        for (int i = first; i < _narrowCount && _lefts[i] < reach.Max.X; i++)
-        {
-            if (_narrowBounds[i].Overlaps(reach) && !Physics.GetIgnoreLayerCollision(layer, _narrowLayers[i]) && _narrow[i].Owner != owner)
-            {
-                Candidates.Add(_narrow[i]);
-            }
-        }
+        SortByOrder(_candidates, count);
 
-        SortByOrder(Candidates);
-        foreach (Collider other in Candidates)
+        // Only a pair whose other side has searched already, or a collider that two bodies search, can have been found before.
+        bool isSearchedAgain = collider.SearchRound == _round;
+        collider.SearchRound = _round;
+        for (int i = 0; i < count; i++)
         {
+            Collider other = _candidates[i];
             var contact = new Contact(collider, other, collider.IsTrigger || other.IsTrigger);
-            if (!_presentPairs.Contains(contact) && collider.IsWithin(contact.IsTrigger ? 0 : Physics.ContactMargin, other))
+            bool mayBeFound = isSearchedAgain || other.SearchRound == _round;
+            if ((!mayBeFound || !_presentPairs.Contains(contact.Key))
+                && collider.IsWithin(contact.IsTrigger ? 0 : Physics.ContactMargin, other))
             {
                 _present.Add(contact);
-                _presentPairs.Add(contact);
+                _presentPairs.Add(contact.Key);
             }
         }
+
+        Array.Clear(_candidates, 0, count);
     }
 
     /// <summary>An insertion sort: the candidates are few and nearly in order, and a sort with a comparer would allocate.</summary>
-    private static void SortByOrder(List<Collider> colliders)
+    private static void SortByOrder(Collider[] colliders, int count)
     {
-        for (int i = 1; i < colliders.Count; i++)
+        for (int i = 1; i < count; i++)
         {
             Collider moving = colliders[i];
             int j = i;
@@ -228,25 +198,6 @@ internal static class Contacts
         }
     }
 
-    private static int FirstFrom(float left)
-    {
-        (int low, int high) = (0, _narrowCount);
-        while (low < high)
-        {
-            int middle = (low + high) / 2;
-            if (_lefts[middle] < left)
-            {
-                low = middle + 1;
-            }
-            else
-            {
-                high = middle;
-            }
-        }
-
-        return low;
-    }
-
     private static void Announce(Contact contact, Phase phase)
     {
         Tell(contact.First.Owner, contact.Second, contact.IsTrigger, phase);
@@ -255,11 +206,17 @@ internal static class Contacts
 
     private static void Tell(SceneObject listener, Collider other, bool isTrigger, Phase phase)
     {
-        for (int i = 0; i < listener.Components.Count && listener is { IsAlive: true, IsActive: true }; i++)
+        List<Component> components = listener.ComponentList;
+        for (int i = 0; i < components.Count && listener is { IsAlive: true, IsActive: true }; i++)
         {
+            if (!components[i].HearsContacts)
+            {
+                continue;
+            }
+
             try
             {
-                Tell(listener.Components[i], other, isTrigger, phase);
+                Tell(components[i], other, isTrigger, phase);
             }
             catch (Exception exception)
             {
@@ -293,17 +250,21 @@ internal static class Contacts
         }
     }
 
-    private readonly record struct Contact(Collider First, Collider Second, bool IsTrigger);
-
-    /// <summary>A contact is the same whichever of its two colliders found it.</summary>
-    private sealed class PairComparer : IEqualityComparer<Contact>
+    private readonly record struct Contact(Collider First, Collider Second, bool IsTrigger)
     {
-        public static readonly PairComparer Instance = new();
+        /// <summary>The same whichever of its two colliders found it.</summary>
+        public long Key
+        {
+            get
+            {
+                (uint low, uint high) = ((uint)First.ContactId, (uint)Second.ContactId);
+                if (low > high)
+                {
+                    (low, high) = (high, low);
+                }
 
-        public bool Equals(Contact x, Contact y) =>
-            x.IsTrigger == y.IsTrigger && ((x.First == y.First && x.Second == y.Second) || (x.First == y.Second && x.Second == y.First));
-
-        public int GetHashCode(Contact contact) =>
-            RuntimeHelpers.GetHashCode(contact.First) ^ RuntimeHelpers.GetHashCode(contact.Second) ^ (contact.IsTrigger ? 1 : 0);
+                return (long)(((ulong)low << 33) | ((ulong)high << 1) | (IsTrigger ? 1ul : 0));
+            }
+        }
     }
 }

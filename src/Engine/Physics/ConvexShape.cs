@@ -214,8 +214,8 @@ public sealed class ConvexShape
     {
         foreach (Vector2 slant in Slants)
         {
-            (float low, float high) = Project(slant);
-            (float otherLow, float otherHigh) = other.Project(slant);
+            (float low, float high) = Extent(slant);
+            (float otherLow, float otherHigh) = other.Extent(slant);
             if (low - otherHigh >= margin || otherLow - high >= margin)
             {
                 return true;
@@ -232,6 +232,26 @@ public sealed class ConvexShape
         float middle = Vector2.Dot(box.Center, axis);
         float radius = Vector2.Dot(box.Size, Vector2.Abs(axis)) / 2;
         return (low - middle - radius, high - middle + radius);
+    }
+
+    /// <summary>
+    /// The same span as <see cref="Project"/> for a test that only compares it: the processor's own minimum and maximum leave out
+    /// the care for signed zeros that a comparison cannot see, and a NaN anywhere gives NaN, as there. The contact search does this
+    /// for every corner of a disc along every slant of it that it tries.
+    /// </summary>
+    private (float Low, float High) Extent(Vector2 axis)
+    {
+        (float low, float high) = (float.MaxValue, float.MinValue);
+        bool isNaN = false;
+        foreach (Vector2 corner in PlacedCorners)
+        {
+            // Without branches: around a disc, which corner comes lowest is anybody's guess, and a guessed branch would miss often.
+            float along = Vector2.Dot(corner, axis);
+            isNaN |= float.IsNaN(along);
+            (low, high) = (float.MinNative(low, along), float.MaxNative(high, along));
+        }
+
+        return isNaN ? (float.NaN, float.NaN) : (low, high);
     }
 
     private (float Low, float High) Project(Vector2 axis)

@@ -27,6 +27,9 @@ public static class Physics
 
     public static bool GetIgnoreLayerCollision(int first, int second) => (Untouched[first] & (1 << second)) != 0;
 
+    /// <summary>The layers whose colliders this one's have no contacts with, a bit for each.</summary>
+    internal static int UntouchedBy(int layer) => Untouched[layer];
+
     /// <summary>The first solid along a ray.</summary>
     public static RayHit? Raycast(Vector2 origin, Vector2 direction, float distance, LayerMask layers, Collider? ignored = null) =>
         BoxCast(new Rect(origin, origin), direction, distance, layers, ignored);

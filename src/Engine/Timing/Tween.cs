@@ -5,6 +5,11 @@ public sealed class Tween
 {
     private static readonly List<Tween> Running = [];
 
+    // Whether a tween may have ended since the ended were last let go of: by finishing or being killed, or, as the departures
+    // of components and objects tell, by losing its target. Until then, looking through them all in every frame finds none.
+    private static bool _mayHaveEnded;
+    private static int _departuresSeen;
+
     private readonly SceneObject _target;
     private readonly float _duration;
     private readonly Action<float> _apply;
@@ -64,7 +69,7 @@ public sealed class Tween
     }
 
     /// <summary>Stops where it is, without the completion callback.</summary>
-    public void Kill() => _isOver = true;
+    public void Kill() => (_isOver, _mayHaveEnded) = (true, true);
 
     internal static void RunAll()
     {
@@ -82,7 +87,11 @@ public sealed class Tween
             }
         }
 
-        Running.RemoveAll(static tween => !tween.IsRunning);
+        if (_mayHaveEnded || _departuresSeen != Hooks.Departures)
+        {
+            Running.RemoveAll(static tween => !tween.IsRunning);
+            (_mayHaveEnded, _departuresSeen) = (false, Hooks.Departures);
+        }
     }
 
     private void Step()
@@ -95,6 +104,7 @@ public sealed class Tween
 
         _isOver = Time.HasReached(begin + _duration, _inRealTime);
         bool completed = _isOver;
+        _mayHaveEnded |= completed;
         _apply(completed ? 1 : _ease.At((float)(Time.Read(_inRealTime) - begin) / _duration));
         if (completed)
         {

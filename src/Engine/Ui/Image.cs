@@ -11,6 +11,9 @@ public sealed class Image : Visual
     /// <summary>A shield or a panel: the pointer and the focus cannot reach what lies behind it.</summary>
     public bool BlocksInput { get; set; }
 
+    /// <summary>An arrow that points along the line of reading, and turns about on a mirrored canvas.</summary>
+    public bool PointsAlongReading { get; set; }
+
     public void SizeToSprite()
     {
         if (Sprite != null)
@@ -20,9 +23,15 @@ public sealed class Image : Visual
         }
     }
 
-    protected internal override void Draw(DrawList list, in DrawState state)
+    protected internal override void Draw(DrawList list, in DrawState drawn)
     {
         Rect area = Owner.Box.Rect;
+        DrawState state = drawn;
+        if (PointsAlongReading && Owner.Box.IsMirrored)
+        {
+            state = drawn with { Matrix = Matrix3x2.CreateScale(-1, 1, new Vector2(area.Center.X, 0)) * drawn.Matrix };
+        }
+
         if (Sprite == null)
         {
             list.Fill(area, state.Tint, state.Matrix);

@@ -30,15 +30,35 @@ public sealed class UiBox : Transform
         get
         {
             Vector2 size = ParentRect.Size * (AnchorMax - AnchorMin) + Size;
-            return new Rect(-Pivot * size, (Vector2.One - Pivot) * size);
+            Vector2 pivot = Shown(Pivot);
+            return new Rect(-pivot * size, (Vector2.One - pivot) * size);
         }
     }
 
+    /// <summary>Where the box is shown in its parent, which is on the other side when its canvas is mirrored.</summary>
     public override Vector2 LocalPosition
     {
-        get => AnchorPoint + AnchoredPosition;
-        set => AnchoredPosition = value - AnchorPoint;
+        get => AnchorPoint + Turned(AnchoredPosition);
+        set => AnchoredPosition = Turned(value - AnchorPoint);
     }
+
+    /// <summary>
+    /// Keeps the box, and all within it, as the layout has it on a mirrored canvas: for a picture of the game's world, in
+    /// which the mummy walks to the right in every language.
+    /// </summary>
+    public bool StaysUnmirrored
+    {
+        get;
+        set
+        {
+            field = value;
+            Invalidate();
+        }
+    }
+
+    /// <summary>True when the canvas that this box is on is mirrored, and the box is not kept out of it.</summary>
+    public bool IsMirrored =>
+        Canvas.AnyIsMirrored && !StaysUnmirrored && (Owner.Get<Canvas>()?.IsMirrored ?? (Parent as UiBox)?.IsMirrored ?? false);
 
     private Rect ParentRect => (Parent as UiBox)?.Rect ?? default;
 
@@ -47,7 +67,8 @@ public sealed class UiBox : Transform
         get
         {
             Rect parent = ParentRect;
-            return parent.Min + parent.Size * (AnchorMin + (AnchorMax - AnchorMin) * Pivot);
+            (Vector2 min, Vector2 max) = IsMirrored ? (Shown(AnchorMax), Shown(AnchorMin)) : (AnchorMin, AnchorMax);
+            return parent.Min + parent.Size * (min + (max - min) * Shown(Pivot));
         }
     }
 
@@ -66,6 +87,15 @@ public sealed class UiBox : Transform
         (AnchoredPosition, Size) = (Vector2.Zero, new Vector2(-2 * margin));
         return this;
     }
+
+    /// <summary>Puts the box and all within it in their places again, after their canvas has been mirrored or set straight.</summary>
+    internal void Remirror() => Invalidate();
+
+    /// <summary>A fraction of a box, as it is shown.</summary>
+    private Vector2 Shown(Vector2 fraction) => IsMirrored ? new Vector2(1 - fraction.X, fraction.Y) : fraction;
+
+    /// <summary>An offset, as it is shown; turning it again gives it back as the layout has it.</summary>
+    private Vector2 Turned(Vector2 offset) => IsMirrored ? new Vector2(-offset.X, offset.Y) : offset;
 
     private void Change(out Vector2 setting, Vector2 value)
     {

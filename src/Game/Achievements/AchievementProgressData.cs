@@ -16,7 +16,11 @@ public sealed class AchievementProgressData
         }
     }
 
-    internal static AchievementProgressData Read(JsonElement json) => new() { Value = json.Member(nameof(Value))?.GetInt32() ?? 0 };
+    internal static AchievementProgressData Read(JsonElement json)
+    {
+        RecordJson.Check(json, JsonValueKind.Object, "an object");
+        return new() { Value = json.Int(nameof(Value)) ?? 0 };
+    }
 
     internal static void Write(Utf8JsonWriter json, AchievementProgressData counter)
     {

@@ -16,10 +16,10 @@ public sealed class AchievementSaveData : JsonSaveData
 
     internal override void ReadMembers(JsonElement json)
     {
-        progress = json.Member(nameof(progress))?.GetMap(AchievementProgressData.Read) ?? progress;
-        if (json.TryGetProperty(nameof(nextDailyLoginTime), out JsonElement time))
+        progress = json.Map(nameof(progress), AchievementProgressData.Read) ?? progress;
+        if (json.TryGetProperty(nameof(nextDailyLoginTime), out _))
         {
-            nextDailyLoginTime = time.ValueKind == JsonValueKind.Null ? null : time.GetDate();
+            nextDailyLoginTime = json.Date(nameof(nextDailyLoginTime));
         }
     }
 

@@ -21,6 +21,9 @@ internal static class LeaderBoardLayout
         SceneObject tomb = root.AddImage("Art/Menu#tombstone").Owner;
         tomb.Name = "Tombstone";
         tomb.Box.Pivot = new Vector2(0.5f, 0);
+
+        // It stands in the picture of the world, beside the mummy, which is the same in every language.
+        tomb.Box.StaysUnmirrored = true;
         (tomb.Box.AnchoredPosition, tomb.Transform.LocalScale) = (foot, new Vector2(scale));
         Button button = tomb.Add<Button>().WithFocusRing().WithFeedback();
         button.Clicked += manager.OpenRankPopUpUI;

@@ -17,12 +17,17 @@ public abstract class JsonSaveData
     public virtual string ToJson()
     {
         Buffer.ResetWrittenCount();
-        using var writer = new Utf8JsonWriter(Buffer, Form);
+        WriteJson(Buffer);
+        return Encoding.UTF8.GetString(Buffer.WrittenSpan);
+    }
+
+    /// <summary>The text of <see cref="ToJson"/>, as UTF-8.</summary>
+    internal void WriteJson(IBufferWriter<byte> output)
+    {
+        using var writer = new Utf8JsonWriter(output, Form);
         writer.WriteStartObject();
         WriteMembers(writer);
         writer.WriteEndObject();
-        writer.Flush();
-        return Encoding.UTF8.GetString(Buffer.WrittenSpan);
     }
 
     /// <summary>Sets the members that the object has; the others keep their values, and unknown ones are passed over.</summary>

@@ -10,8 +10,8 @@ public sealed class UserInventoryData : JsonSaveData
 
     internal override void ReadMembers(JsonElement json)
     {
-        itemsOwned = json.Member(nameof(itemsOwned))?.GetMap(static amount => amount.GetInt32()) ?? itemsOwned;
-        version = json.Member(nameof(version))?.GetString();
+        itemsOwned = json.Map(nameof(itemsOwned), RecordJson.AsInt) ?? itemsOwned;
+        version = json.Text(nameof(version));
     }
 
     internal override void WriteMembers(Utf8JsonWriter json)

@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Text.Json;
 
 namespace VarnockGames.UserSaveData;
@@ -5,6 +6,8 @@ namespace VarnockGames.UserSaveData;
 /// <summary>Holds one record for the whole run, stored as JSON under one preference key. Callers change it in place and save.</summary>
 public abstract class UserSaveManager<TS> where TS : JsonSaveData, new()
 {
+    private Action<IBufferWriter<byte>>? _writeJson;
+
     public virtual TS Data => data;
 
     protected virtual TS data { get; set; } = null!;
@@ -20,15 +23,18 @@ public abstract class UserSaveManager<TS> where TS : JsonSaveData, new()
             return;
         }
 
+        // A number or an empty text in the record's place is as damaged as a garbled one, and as worth keeping.
+        if (text.Length == 0 && Preferences.Has(GetKey()))
+        {
+            KeepAside($"it is {Preferences.Describe(GetKey())}, not the text of a record");
+        }
+
         data = new TS();
         Save();
     }
 
-    public virtual void Save()
-    {
-        Preferences.SetString(GetKey(), data.ToJson());
-        Preferences.Flush();
-    }
+    /// <summary>The record is written as it is when the frame ends, with whatever else the frame changed.</summary>
+    public virtual void Save() => Preferences.SetStringAtEndOfFrame(GetKey(), _writeJson ??= output => data.WriteJson(output));
 
     /// <summary>Replaces the record in memory only.</summary>
     public virtual void OverwriteData(TS newData) => data = newData;
@@ -45,18 +51,19 @@ public abstract class UserSaveManager<TS> where TS : JsonSaveData, new()
         try
         {
             using var document = JsonDocument.Parse(text);
+            RecordJson.Check(document.RootElement, JsonValueKind.Object, "an object");
             var record = new TS();
             record.ReadMembers(document.RootElement);
             return record;
         }
         catch (Exception exception) when (RecordJson.IsDamage(exception))
         {
-            KeepAside(text, exception.Message);
+            KeepAside(exception.Message);
             return null;
         }
     }
 
-    private void KeepAside(string text, string reason)
+    private void KeepAside(string reason)
     {
         string aside = GetKey() + "_DAMAGED";
         for (int number = 2; Preferences.Has(aside); number++)
@@ -64,7 +71,7 @@ public abstract class UserSaveManager<TS> where TS : JsonSaveData, new()
             aside = $"{GetKey()}_DAMAGED{number}";
         }
 
-        Preferences.SetString(aside, text);
-        Log.Error($"The saved record '{GetKey()}' is damaged and starts anew; its text is kept as '{aside}': {reason}");
+        Preferences.Rename(GetKey(), aside);
+        Log.Error($"The saved record '{GetKey()}' is damaged and starts anew; what it held is kept as '{aside}': {reason}");
     }
 }

@@ -19,9 +19,9 @@ public sealed class UserStageProgressData : JsonSaveData
 
     internal override void ReadMembers(JsonElement json)
     {
-        stageSavesData = json.Member(nameof(stageSavesData))?.GetMap(StageSaveData.Read) ?? stageSavesData;
-        winCount = json.Member(nameof(winCount))?.GetInt32() ?? winCount;
-        lastPlayedStageID = Math.Clamp(json.Member(nameof(lastPlayedStageID))?.GetInt32() ?? lastPlayedStageID, 1, HighestStage);
+        stageSavesData = json.Map(nameof(stageSavesData), StageSaveData.Read) ?? stageSavesData;
+        winCount = json.Int(nameof(winCount)) ?? winCount;
+        lastPlayedStageID = Math.Clamp(json.Int(nameof(lastPlayedStageID)) ?? lastPlayedStageID, 1, HighestStage);
     }
 
     internal override void WriteMembers(Utf8JsonWriter json)

@@ -19,12 +19,11 @@ public sealed class Vector3Json
 
     public Vector3 Get() => new(x, y, z);
 
-    internal static Vector3Json Read(JsonElement json) => new()
+    internal static Vector3Json Read(JsonElement json)
     {
-        x = json.Member(nameof(x))?.GetReal() ?? 0,
-        y = json.Member(nameof(y))?.GetReal() ?? 0,
-        z = json.Member(nameof(z))?.GetReal() ?? 0,
-    };
+        RecordJson.Check(json, JsonValueKind.Object, "an object");
+        return new() { x = json.Real(nameof(x)) ?? 0, y = json.Real(nameof(y)) ?? 0, z = json.Real(nameof(z)) ?? 0 };
+    }
 
     internal static void Write(Utf8JsonWriter json, Vector3Json point)
     {

@@ -23,8 +23,13 @@ public sealed class SkinDefinitionAsset
     /// <summary>The name of the skin's file.</summary>
     public string Id { get; }
 
-    /// <summary>Shown as it is in every language.</summary>
+    /// <summary>The skin's name in the catalogue. The player reads <see cref="ShownName"/>.</summary>
     public string SkinName { get; }
+
+    /// <summary>The text key of the name, which each language gives in its own words.</summary>
+    public string NameKey => $"Skin_{Id}_Name";
+
+    public string ShownName => LocalizationController.Localize(NameKey);
 
     public SkinType SkinType { get; }
 

@@ -12,8 +12,8 @@ public sealed class UserCharacterSkinData : JsonSaveData
 
     internal override void ReadMembers(JsonElement json)
     {
-        currentSkinId = json.Member(nameof(currentSkinId))?.GetString();
-        newSkinNotiQueue = json.Member(nameof(newSkinNotiQueue))?.GetList(static id => id.GetString()!) ?? newSkinNotiQueue;
+        currentSkinId = json.Text(nameof(currentSkinId));
+        newSkinNotiQueue = json.List(nameof(newSkinNotiQueue), RecordJson.AsText) ?? newSkinNotiQueue;
     }
 
     internal override void WriteMembers(Utf8JsonWriter json)

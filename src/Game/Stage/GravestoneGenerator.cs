@@ -4,7 +4,7 @@ namespace VarnockGames.Platformer;
 internal sealed class GravestoneGenerator : Component, IEventListener<LevelEvent>
 {
     [Authored]
-    internal int _maxGraves = 5;
+    internal int _maxGraves = StageSaveData.MostDeathLocations;
 
     internal Template _gravestoneTemplate = null!;
 
@@ -33,4 +33,12 @@ internal sealed class GravestoneGenerator : Component, IEventListener<LevelEvent
     }
 
     protected override void OnDestroyed() => EventBus.Unsubscribe(this);
+
+    protected override void ValidateSetup()
+    {
+        if (_maxGraves > StageSaveData.MostDeathLocations)
+        {
+            Log.Error($"{Name} keeps {_maxGraves} graves, but a stage's record keeps only {StageSaveData.MostDeathLocations}.");
+        }
+    }
 }

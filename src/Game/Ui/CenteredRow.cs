@@ -21,9 +21,10 @@ internal sealed class CenteredRow(float spacing) : Component
 
         _shown = shown;
         float x = -spacing * (shown - 1) / 2;
-        foreach (Transform child in children.Where(static child => child.Owner.IsSwitchedOn))
+        // In the layout's own left and right, so that a mirrored screen shows the row from the other end.
+        foreach (UiBox child in children.OfType<UiBox>().Where(static child => child.Owner.IsSwitchedOn))
         {
-            child.LocalPosition = child.LocalPosition with { X = x };
+            child.AnchoredPosition = child.AnchoredPosition with { X = x };
             x += spacing;
         }
     }

@@ -52,7 +52,10 @@ public class DamageOnTouch : Component
 
     private void Touch(Collider other)
     {
-        if (other.Get<Health>() is { } health && Reaches(health.HurtBoxOf(other)))
+        // What the damage would pass over anyway is let go before its health is looked for: the ground and the zones that a
+        // wave of projectiles flies through touch them in every step.
+        if (Enabled && TargetLayerMask.Contains(other.Owner.Layer) && other.Get<Health>() is { } health
+            && Reaches(health.HurtBoxOf(other)))
         {
             HandleContact(other);
         }

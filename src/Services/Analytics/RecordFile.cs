@@ -23,12 +23,12 @@ internal static class RecordFile
             string path = Path.Combine(App.DataFolder, "analytics.jsonl");
             try
             {
-                if (new FileInfo(path) is { Exists: true } file && file.Length + Line.WrittenCount > MaxBytes)
+                if (!TryAppend(path, MaxBytes))
                 {
                     File.Move(path, Path.ChangeExtension(path, ".previous.jsonl"), overwrite: true);
+                    TryAppend(path, int.MaxValue);
                 }
 
-                File.AppendAllBytes(path, Line.WrittenSpan);
                 _isFailing = false;
             }
             catch (Exception exception) when (Files.IsFailure(exception))
@@ -40,6 +40,19 @@ internal static class RecordFile
                 }
             }
         }
+    }
+
+    // Only to a regular file: a pipe in its place would block every thread that records, and a device would never fill.
+    private static bool TryAppend(string path, long maxBytes)
+    {
+        using FileStream file = Files.OpenRegular(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite);
+        if (file.Length + Line.WrittenCount > maxBytes)
+        {
+            return false;
+        }
+
+        file.Write(Line.WrittenSpan);
+        return true;
     }
 
     private static void Compose(string kind, string name, ReadOnlySpan<EventParameter> parameters)

@@ -1,9 +1,10 @@
 using System.Text.Json;
+using System.Text.RegularExpressions;
 
 namespace Tombfoolery.Services;
 
 /// <summary>Reads JSON values as settings; a wrong one raises a <see cref="FormatException"/> that says what was expected.</summary>
-internal static class JsonValues
+internal static partial class JsonValues
 {
     private const double MaxSeconds = 3600;
 
@@ -26,6 +27,14 @@ internal static class JsonValues
         value.ValueKind == JsonValueKind.Number && value.GetDouble() is >= 0.001 and <= MaxSeconds and var seconds
             ? TimeSpan.FromSeconds(seconds)
             : throw Wrong(value, $"a number of seconds from 0.001 to {MaxSeconds}");
+
+    /// <summary>
+    /// A plain address, or empty for none. It goes into a mail link, where a '?', '&amp;', '#' or '%' would add fields of its own.
+    /// </summary>
+    public static string ToMailAddress(this JsonElement value) =>
+        value.ToText() is var address && (address.Length == 0 || PlainMail().IsMatch(address))
+            ? address
+            : throw new FormatException("it is not a plain mail address, such as name@example.com");
 
     /// <summary>Null for an empty text or a JSON null.</summary>
     public static Uri? ToWebAddress(this JsonElement value)
@@ -57,6 +66,9 @@ internal static class JsonValues
 
         return texts;
     }
+
+    [GeneratedRegex(@"^[A-Za-z0-9._+-]+@[A-Za-z0-9-]+(\.[A-Za-z0-9-]+)+$")]
+    private static partial Regex PlainMail();
 
     private static FormatException Wrong(JsonElement value, string expected) => new($"{value.GetRawText()} is not {expected}");
 }

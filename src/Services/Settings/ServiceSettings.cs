@@ -7,6 +7,9 @@ public static class ServiceSettings
 {
     private const string FileName = "services.json";
 
+    /// <summary>A settings file larger than this is not read; the shipped one is about 2 KB.</summary>
+    private const int MaxFileBytes = 1 << 20;
+
     private static readonly Dictionary<string, string> RemoteConfigValues = [];
     private static readonly Dictionary<string, string> AdIdValues = [];
 
@@ -80,20 +83,20 @@ public static class ServiceSettings
         "socialUrl" => Addresses.SocialPage = value.ToText(),
         "storeReview" => StoreReview = value.ToChoice<ServiceBehaviour>(),
         "storeUrl" => Addresses.StorePage = value.ToText(),
-        "supportMail" => Addresses.SupportMail = value.ToText(),
+        "supportMail" => Addresses.SupportMail = value.ToMailAddress(),
         _ => throw new FormatException("there is no such setting"),
     };
 
     private static void LayOver(string? path)
     {
-        if (!File.Exists(path))
+        if (!File.Exists(path) && !Directory.Exists(path))
         {
             return;
         }
 
         try
         {
-            using var document = JsonDocument.Parse(File.ReadAllText(path));
+            using var document = JsonDocument.Parse(Files.ReadText(path, MaxFileBytes));
             foreach (JsonProperty member in document.RootElement.EnumerateObject())
             {
                 try
@@ -106,9 +109,13 @@ public static class ServiceSettings
                 }
             }
         }
-        catch (Exception exception) when (exception is JsonException or InvalidOperationException || Files.IsFailure(exception))
+        catch (Exception exception) when (exception is JsonException or InvalidOperationException || Files.IsNotText(exception))
         {
             Log.Error($"'{path}' is damaged and is ignored: {exception.Message}");
+        }
+        catch (Exception exception) when (Files.IsFailure(exception))
+        {
+            Log.Error($"'{path}' cannot be read and is ignored: {exception.Message}");
         }
     }
 }

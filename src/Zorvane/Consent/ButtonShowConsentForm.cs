@@ -87,5 +87,10 @@ public sealed class ButtonShowConsentForm : Component
         }
     });
 
-    private void ReportError(string? message) => onShowError?.Invoke(LocalizationController.Localize(ShowErrorText) + message);
+    private void ReportError(string? message) => onShowError?.Invoke(LocalizationController.Localize(ShowErrorText) + KeptInOrder(message));
+
+    // The service writes left to right. In a right-to-left sentence its closing full stop would take the sentence's
+    // direction and stand at the wrong end of its words, unless a left-to-right mark follows it.
+    private static string? KeptInOrder(string? message) =>
+        !string.IsNullOrEmpty(message) && SupportedLanguage.IsRightToLeft(LocalizationController.CurrentLanguage()) ? message + "\u200E" : message;
 }

@@ -49,17 +49,16 @@ public static class LocalizationController
     }
 
     /// <summary>
-    /// The key's text with a service's error message in place of {0}. Services speak English, so a message that has no
-    /// translation gives way to a general one in the other languages.
+    /// The key's text with a service's error message in place of {0}. A message is looked up as a key in English too, so that
+    /// what the player reads is worded for the player; a message that has no text stays as the service put it in English,
+    /// and gives way to a general one in the other languages.
     /// </summary>
     public static string LocalizeError(string key, string? message)
     {
         string reason = message?.TrimEnd('.') ?? "";
         string language = CurrentLanguage();
-        if (language != SupportedLanguage.english)
-        {
-            reason = SqlDataManager.GetLocalizeData(reason)?.GetString(language) ?? "";
-        }
+        string? worded = reason.Length > 0 ? SqlDataManager.GetLocalizeData(reason)?.GetString(language) : null;
+        reason = worded ?? (language == SupportedLanguage.english ? reason : "");
 
         return string.Format(CultureInfo.InvariantCulture, Localize(key), reason.Length > 0 ? reason : Localize("Something went wrong"));
     }

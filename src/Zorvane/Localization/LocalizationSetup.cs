@@ -12,6 +12,7 @@ public static class LocalizationSetup
     {
         Resources.RegisterTemplate(SQLDataManager.ResourcePath, root => root.Add<SQLDataManager>());
         Resources.Register(LT_Setting.ResourcePath, MakeSettings);
+        Canvas.ReadsRightToLeft = static () => SupportedLanguage.IsRightToLeft(LocalizationController.CurrentLanguage());
 
         // The texts are copied again when the version changes. A store build has a new version for new texts; a
         // development build is rebuilt with each edit, so its version names the texts it carries.

@@ -28,4 +28,7 @@ public static class SupportedLanguage
         english, vietnamese, arabic, chinese_simplified, chinese_traditional, french, german, hebrew, indonesian,
         italian, japanese, korean, malay, portuguese, russian, spanish, thai, turkish,
     ];
+
+    /// <summary>The languages whose menus are shown as in a mirror.</summary>
+    public static bool IsRightToLeft(string language) => language is arabic or hebrew;
 }

@@ -51,6 +51,9 @@ public class AdCardTests
         using TestApp app = AdsApp.Start();
         app.Picture = new DrawList();
         AdsUltsComponent.Instance.ShowBanner(AdPlacement.Banner_Common, new(AdPosition.TopRight) { adSizeData = BannerSize.Standard });
+
+        // The network answers from another thread, so on a busy machine the banner may come after any fixed wait.
+        app.RunUntil(() => AdsApp.Banner != null);
         app.Run(2);
 
         long before = GC.GetAllocatedBytesForCurrentThread();

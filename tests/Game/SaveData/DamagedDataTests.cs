@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Globalization;
 using System.Text.Json.Nodes;
 using static Tombfoolery.Tests.Stages;
@@ -26,6 +27,67 @@ public class DamagedDataTests
             Assert.True(Menus.Shows("Level 1"));
             Assert.Equal(1, UserInventory.Instance.GetItemOwnedAmount("life"));
         });
+    }
+
+    /// <summary>None of these may block the game, eat its memory or be replaced; each is named, and nothing is saved over it.</summary>
+    [Theory]
+    [InlineData("prefs.json", "pipe", "it is a pipe")]
+    [InlineData("prefs.json", "device", "it is a device")]
+    [InlineData("prefs.json", "folder", "it is a folder")]
+    [InlineData("prefs.json", "loop", "cannot be read")]
+    [InlineData("prefs.json", "huge", "more than the 32 MiB that it may hold")]
+    [InlineData("services.json", "pipe", "it is a pipe")]
+    [InlineData("services.json", "device", "it is a device")]
+    [InlineData("player.log", "pipe", "it is a pipe")]
+    [InlineData("analytics.jsonl", "pipe", "it is a pipe")]
+    public void AFileThatCannotBeReadIsNamedAndLeftAsItIs(string file, string kind, string reason)
+    {
+        using var data = new TempFolder();
+        string path = data.File(file);
+        string before = Make(path, kind);
+
+        FreshApp.Run(() =>
+        {
+            using TestApp app = DieOnce(Boot(new() { DataFolder = data.Path }));
+            Assert.True(Menus.Shows("Level 1"));
+            App.Quit();
+            app.ExpectLogged(reason);
+            app.ExpectLogged(path);
+        });
+
+        Assert.Equal(before, Describe(path));
+        Assert.DoesNotContain(Directory.GetFileSystemEntries(data.Path, file + ".*"), entry => entry != path);
+
+        static string Make(string path, string kind)
+        {
+            switch (kind)
+            {
+                case "pipe":
+                    Process.Start("mkfifo", [path]).WaitForExit();
+                    break;
+                case "device":
+                    File.CreateSymbolicLink(path, "/dev/zero");
+                    break;
+                case "folder":
+                    Directory.CreateDirectory(path);
+                    break;
+                case "loop":
+                    File.CreateSymbolicLink(path, path);
+                    break;
+                default:
+                    using (FileStream huge = File.Create(path))
+                    {
+                        huge.SetLength(Preferences.MaxFileBytes + 1);
+                    }
+
+                    break;
+            }
+
+            return Describe(path);
+        }
+
+        static string Describe(string path) =>
+            new FileInfo(path) is var entry ? $"{entry.Attributes} {entry.LinkTarget} {(entry.Exists ? entry.Length : 0)}" : "";
     }
 
     [Theory]

@@ -51,6 +51,37 @@ public class SaveDataTests
     }
 
     [Fact]
+    public void WhatAFrameSavesReachesTheDiskTogetherInOneWriteAtItsEnd() => FreshApp.Run(() =>
+    {
+        using var app = TestApp.Start();
+        string prefs = Path.Combine(App.DataFolder, "prefs.json");
+        _ = (AchievementSaveManager.Instance, UserInventory.Instance);
+        UserStageProgress.Instance.GetStageSave(1).GetDeathLocations().Add(new Vector3Json(Vector3.Zero));
+        UserStageProgress.Instance.Save();
+        app.Step();
+        Preferences.AwaitWrites();
+        string before = File.ReadAllText(prefs);
+
+        AchievementSaveManager.Instance.GetProgress(AchievementConst.SpikeDeath).AddValue(1, saveData: true);
+        UserInventory.Instance.AddItem(ItemsId.LifeItemId, -1);
+        UserStageProgress.Instance.OnLoseStage(1);
+        UserStageProgress.Instance.GetStageSave(1).GetDeathLocations()[0].x = 7;
+        UserStageProgress.Instance.Save();
+        Assert.Equal(before, File.ReadAllText(prefs));
+
+        app.Step();
+        Preferences.AwaitWrites();
+        string after = File.ReadAllText(prefs);
+        Assert.Contains("""\"SpikeDeath\":{\"Value\":1}""", after);
+        Assert.Contains("""\"life\":2""", after);
+        Assert.Contains("""\"defeatCountBeforeWin\":1""", after);
+        Assert.Contains("""\"x\":7.0""", after);
+
+        // Each write keeps the file it replaces, so a second write in the frame would have kept a half-saved one.
+        Assert.Equal(before, File.ReadAllText(prefs + ".bak"));
+    });
+
+    [Fact]
     public void OnlyAStageAfterACompletedOneStartsUnlockedAndALookUpMakesNothing() => FreshApp.Run(() =>
     {
         using var app = TestApp.Start();
@@ -65,12 +96,14 @@ public class SaveDataTests
     });
 
     [Theory]
-    [InlineData("{\"winCount\":3,")]
-    [InlineData("null")]
-    [InlineData("{\"winCount\":\"many\"}")]
-    [InlineData("{\"lastPlayedStageID\":99999999999}")]
-    [InlineData("{\"stageSavesData\":{\"1\":{\"timePlayedSecBeforeWin\":\"long\"}}}")]
-    public void ADamagedRecordIsKeptAsideAndTheOthersAreUntouched(string damage) => FreshApp.Run(() =>
+    [InlineData("{\"winCount\":3,", "end of data")]
+    [InlineData("null", "null is not an object")]
+    [InlineData("{\"winCount\":\"many\"}", "\"winCount\" is \"many\", not a whole number")]
+    [InlineData("{\"winCount\":1e20}", "\"winCount\" is 1e20, not a whole number")]
+    [InlineData("{\"lastPlayedStageID\":99999999999}", "\"lastPlayedStageID\" is 99999999999, not a whole number")]
+    [InlineData("{\"stageSavesData\":{\"1\":{\"timePlayedSecBeforeWin\":\"long\"}}}", "\"stageSavesData.1.timePlayedSecBeforeWin\" is")]
+    [InlineData("{\"stageSavesData\":{\"7\":{\"deathLocations\":[{},{\"y\":true}]}}}", "\"stageSavesData.7.deathLocations[1].y\" is true")]
+    public void ADamagedRecordIsKeptAsideNamingTheValueAndTheOthersAreUntouched(string damage, string named) => FreshApp.Run(() =>
     {
         using var app = TestApp.Start();
         Preferences.SetString(Stages + "_DAMAGED", "an earlier one");
@@ -78,10 +111,33 @@ public class SaveDataTests
         Preferences.SetString("USER_INVENTORY", """{"itemsOwned":{"life":-7}}""");
 
         Assert.True(UserStageProgress.Instance.IsNewData());
-        app.ExpectLogged($"'{Stages}' is damaged");
+        app.ExpectLogged($"'{Stages}' is damaged and starts anew; what it held is kept as '{Stages}_DAMAGED2': ");
+        app.ExpectLogged(named);
         Assert.Equal(damage, Preferences.GetString(Stages + "_DAMAGED2"));
         Assert.Equal("an earlier one", Preferences.GetString(Stages + "_DAMAGED"));
         Assert.Equal(-7, UserInventory.Instance.GetItemOwnedAmount("life"));
+    });
+
+    [Fact]
+    public void ARecordThatIsNotATextIsKeptAsideToo() => FreshApp.Run(() =>
+    {
+        using var app = TestApp.Start();
+        Preferences.SetInt(Stages, 42);
+
+        Assert.True(UserStageProgress.Instance.IsNewData());
+        app.ExpectLogged($"'{Stages}' is damaged and starts anew; what it held is kept as '{Stages}_DAMAGED': it is 42, not the text");
+        Assert.Equal(42, Preferences.GetInt(Stages + "_DAMAGED"));
+        Assert.StartsWith("{", Preferences.GetString(Stages));
+    });
+
+    [Fact]
+    public void OnlyTheNewestGravesOfALongListAreRead() => FreshApp.Run(() =>
+    {
+        using var app = TestApp.Start();
+        string graves = string.Join(',', Enumerable.Range(0, 40).Select(x => $$"""{"x":{{x}}}"""));
+        Preferences.SetString(Stages, """{"stageSavesData":{"1":{"deathLocations":[""" + graves + "]}}}");
+
+        Assert.Equal([35, 36, 37, 38, 39], UserStageProgress.Instance.GetStageSave(1).GetDeathLocations().Select(grave => grave.x));
     });
 
     [Fact]

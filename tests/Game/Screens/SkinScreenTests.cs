@@ -12,7 +12,7 @@ public class SkinScreenTests
         app.Run(1);
         var shop = (ShopController)Manager.TopController()!;
         Assert.Equal(0, Preferences.GetInt("NEW_SKIN_NOTI"));
-        Assert.Equal("\"Three thousand years old and still coming undone.\"", shop._textDescription.Text);
+        Assert.Equal("“Three thousand years old and still coming undone.”", shop._textDescription.Text);
         Assert.DoesNotContain(Scenes.FindAll<Button>(), button => button.Name == "Unlock");
 
         app.Click(Tile("Puppy").Owner);

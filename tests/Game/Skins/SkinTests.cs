@@ -16,7 +16,7 @@ public class SkinTests
             Assert.All([.. skin.CharacterAnimator.States, .. skin.GoalAnimator.States], state => Assert.NotEmpty(state.Frames));
             Assert.NotNull(skin.Piece);
         });
-        Assert.Equal("Unlock: play for 30 minutes", SkinDefinitionAsset.Require("Ninja").GetLabelText());
+        Assert.Equal("Unlock: play for 30 min", SkinDefinitionAsset.Require("Ninja").GetLabelText());
         Assert.Equal(0, app.CountLogged("No LocalizedData"));
     });
 

@@ -9,6 +9,14 @@ namespace Tombfoolery.Authoring;
 /// <summary>Finds what would show the player a key, an English text, a broken sentence or an empty box.</summary>
 internal static partial class TextCheck
 {
+    /// <summary>
+    /// As long as a verb with its endings, such as 読み込めませんでした。, which fits the narrowest label that wraps. A longer
+    /// run of characters would be split inside a word or shrunk.
+    /// </summary>
+    internal const int LongestPhrase = 11;
+
+    private static readonly string[] MarkedByBreakPoints = [SupportedLanguage.japanese, SupportedLanguage.chinese_simplified, SupportedLanguage.chinese_traditional];
+
     /// <summary>Checks the running app's texts against its sources and content, and answers a line for each problem.</summary>
     public static List<string> Run()
     {
@@ -20,26 +28,30 @@ internal static partial class TextCheck
 
         List<LocalizeData> rows = [.. database.All()];
         database.CloseConnection();
-        return Check(rows, UsedKeys());
+        return Check(rows, UsedKeys(), Glossary.ReadAll(Path.Combine(ContentFolder.Find(), "Texts", "Glossary")));
     }
 
     internal static List<KeyUse> UsedKeys() => [.. SourceKeys.Find(Sources()), .. SkinKeys()];
 
-    internal static List<string> Check(List<LocalizeData> rows, IEnumerable<KeyUse> uses)
+    internal static List<string> Check(List<LocalizeData> rows, IEnumerable<KeyUse> uses, Dictionary<string, Glossary>? glossaries = null)
     {
         HashSet<string> keys = [.. rows.Select(row => row.key)];
         return
         [
             .. uses.Where(use => !keys.Contains(use.Key)).Distinct()
                 .Select(use => $"{use.Place}: the text key '{use.Key}' is not in content/Texts."),
+            .. from language in glossaries?.Keys.AsEnumerable() ?? []
+               where !SupportedLanguage.All.Any(name => name.Equals(language, StringComparison.OrdinalIgnoreCase))
+               select $"content/Texts/Glossary/{language}.yaml is for no language; its name must be a column of the texts, such as french.",
             .. from row in rows
                from language in SupportedLanguage.All
-               from problem in ProblemsOf(row.GetString(language), row.english)
+               let glossary = glossaries?.GetValueOrDefault(language.ToLowerInvariant())
+               from problem in ProblemsOf(row.GetString(language), row.english, glossary, MarkedByBreakPoints.Contains(language))
                select $"The text '{row.key}' in {language} {problem}.",
         ];
     }
 
-    private static IEnumerable<string> ProblemsOf(string? text, string? english)
+    private static IEnumerable<string> ProblemsOf(string? text, string? english, Glossary? glossary, bool needsBreakPoints)
     {
         if (string.IsNullOrWhiteSpace(text))
         {
@@ -56,6 +68,16 @@ internal static partial class TextCheck
         {
             yield return $"has the character U+{character.Value:X4}, which no installed font has";
         }
+
+        if (needsBreakPoints && Scripts.LongestUnbrokenRun(text) is > LongestPhrase and int run)
+        {
+            yield return $"has {run} characters with no place to break a line between them: mark its phrases with \\u200b";
+        }
+
+        foreach (string problem in glossary?.ProblemsOf(text) ?? [])
+        {
+            yield return problem;
+        }
     }
 
     /// <summary>Sorted, since a translation may put them in another order.</summary>
@@ -71,7 +93,7 @@ internal static partial class TextCheck
 
     private static IEnumerable<KeyUse> SkinKeys() =>
         from skin in Resources.LoadAll<SkinDefinitionAsset>(AssetLoadWrapper.SKIN_PATH)
-        from key in new[] { skin.Description, skin.LabelText }
+        from key in new[] { skin.Description, skin.LabelText, skin.NameKey }
         where key.Length > 0
         select new KeyUse(key, $"content/{AssetLoadWrapper.SKIN_PATH}/{skin.Id}.yaml");
 

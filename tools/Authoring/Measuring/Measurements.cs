@@ -52,7 +52,7 @@ internal sealed class Measurements(HeadlessHost host)
         int[] stages = [.. StageId.All().Where(id => !id.IsAlternative).Select(id => id.Number)];
         List<(int Stage, int DrawCalls, int Frames, int CleanFrames, long MedianBytes)> drawn = [.. stages.Select(Draw)];
         int busiest = stages.MinBy(stage => Median(3, () => TimesRealTime(stage)));
-        yield return ("simulating the busiest stage", $"{Median(9, () => TimesRealTime(busiest)):F0} times real time (stage {busiest})", "300 or more");
+        yield return ("simulating the busiest stage", $"{Median(9, () => TimesRealTime(busiest)):F0} times real time (stage {busiest})", "400 or more");
 
         double cleanShare = (double)drawn.Sum(row => row.CleanFrames) / drawn.Sum(row => row.Frames);
         yield return ("allocation in a steady frame, drawn", $"{drawn.Max(row => row.MedianBytes)} bytes ({cleanShare:P1} of all frames allocate none)", "0");
@@ -64,13 +64,32 @@ internal sealed class Measurements(HeadlessHost host)
         yield return ("draw calls", $"{heaviest.DrawCalls} (stage {heaviest.Stage}, the most)", "20 or fewer");
 
         FillProgress();
-        yield return ("a death's saves, 200 stages recorded", $"{Median(51, () => Milliseconds(SaveAsADeathDoes)):F1} ms", "under 4");
+        yield return ("longest game-thread save in a frame", $"{LongestDeathFrameSave():F2} ms (a death, 200 stages recorded)", "1 or less");
 
         long early = MemoryAfterDeaths(10);
         long late = MemoryAfterDeaths(Deaths - 10);
         // Rounded first and rid of a negative zero, so that no change prints as 0.0% rather than with both signs.
         double change = Math.Round(((double)late / early) - 1, 3) + 0.0;
         yield return ("heap after 1,000 deaths, against 10", $"{change:+0.0%;-0.0%;0.0%} ({early >> 10} to {late >> 10} KiB)", "within 5%");
+    }
+
+    // The frame's own part: its records are made and the file's bytes handed to the writer thread, whose writing is not counted.
+    private static double LongestDeathFrameSave()
+    {
+        const int Deaths = 200;
+        double[] times = new double[Deaths];
+        for (int death = 0; death < Deaths; death++)
+        {
+            times[death] = Milliseconds(() =>
+            {
+                SaveAsADeathDoes();
+                Preferences.EndFrame();
+            });
+            Preferences.AwaitWrites();
+        }
+
+        // The first few include compiling the code.
+        return times[10..].Max();
     }
 
     private static void SaveAsADeathDoes()

@@ -69,7 +69,7 @@ internal sealed class VirtualDisplay : IDisposable
         return Start("env", [$"DISPLAY={display ?? _name}", .. command]);
     }
 
-    public Process StartProgram(string program) => Start(program);
+    public Process StartProgram(string program, params string[] arguments) => Start(program, arguments);
 
     /// <summary>Starts a program that is told what to do on its standard input.</summary>
     public Process StartDriven(string program, params string[] arguments) => Start(program, arguments, takesInput: true);

@@ -27,6 +27,7 @@ internal static class WindowRace
 
         (double emptyPeak, double gamePeak) = (PeakMegabytes(display, empty), PeakMegabytes(display, game));
         yield return ("peak memory, through deaths in stage 1", $"{gamePeak / emptyPeak:F2} times that window ({gamePeak:F0} MB, {emptyPeak:F0} MB)", "1.6 or less");
+        yield return MashedStart.Measure(display, game);
     }
 
     private static string PublishEmptyWindow(string root)

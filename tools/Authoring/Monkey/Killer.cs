@@ -23,10 +23,12 @@ internal static class Killer
         for (int kill = 1; kill <= kills && faults.Count == 0; kill++)
         {
             File.Delete(path + ".tmp");
+            DateTime lastSave = File.GetLastWriteTimeUtc(path);
             Process game = display.StartGame();
 
-            // Every start saves. The kill follows the first trace of that by anything from no time to longer than a save takes.
-            if (!SpinWait.SpinUntil(() => Spin(() => File.Exists(path + ".tmp")), Patience))
+            // Every start saves. The kill follows the first trace of that by anything from no time to longer than a save takes. A
+            // start saves only a few times, each over in well under a millisecond, so a save that ended unseen counts as a trace too.
+            if (!SpinWait.SpinUntil(() => Spin(() => File.Exists(path + ".tmp") || File.GetLastWriteTimeUtc(path) != lastSave), Patience))
             {
                 faults.Add($"Start {kill} never saved.");
             }

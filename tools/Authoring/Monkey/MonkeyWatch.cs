@@ -70,7 +70,12 @@ internal sealed class MonkeyWatch
         (_wins, _skins) = (wins, Skins);
     }
 
-    private static bool IsOnDisk(string text) => File.ReadAllText(Path.Combine(App.DataFolder, "prefs.json")).Contains(text);
+    // What a frame saves is written on another thread, soon after the frame.
+    private static bool IsOnDisk(string text)
+    {
+        Preferences.AwaitWrites();
+        return File.ReadAllText(Path.Combine(App.DataFolder, "prefs.json")).Contains(text);
+    }
 
     /// <summary>What stands between the player and the top screen, unless it is waiting for an answer of the player's.</summary>
     private static string? ObstacleOver(Controller? top) => top switch

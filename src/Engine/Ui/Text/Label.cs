@@ -27,11 +27,19 @@ public sealed class Label : Visual
         }
 
         Rect area = Owner.Box.Rect;
+
+        // Text is never mirrored, but text that keeps to one side of its box keeps to the other on a mirrored canvas.
+        TextAlignment alignment = Owner.Box.IsMirrored ? Alignment switch
+        {
+            TextAlignment.Left => TextAlignment.Right,
+            TextAlignment.Right => TextAlignment.Left,
+            _ => Alignment,
+        } : Alignment;
         if (_block == null
             || (_block.Text, _block.Font, _block.Material, _block.Size, _block.Box, _block.Alignment)
-            != (Text, Font, Material, FontSize, area.Size, Alignment))
+            != (Text, Font, Material, FontSize, area.Size, alignment))
         {
-            _block = new TextBlock(Text, Font, Material, FontSize, area.Size, Alignment);
+            _block = new TextBlock(Text, Font, Material, FontSize, area.Size, alignment);
         }
 
         list.Text(_block, area, state.Tint, state.Matrix);

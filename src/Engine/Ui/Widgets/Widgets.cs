@@ -32,8 +32,15 @@ public static partial class Widgets
     }
 
     /// <summary>One of the interface icons, dark unless a colour is given.</summary>
-    public static Image AddIcon(this SceneObject parent, string icon, float x = 0, float y = 0, float size = 48, Color? color = null) =>
-        parent.AddImage(IconPath(icon), x, y, size, size, color ?? Palette.Outline);
+    public static Image AddIcon(this SceneObject parent, string icon, float x = 0, float y = 0, float size = 48, Color? color = null)
+    {
+        Image image = parent.AddImage(IconPath(icon), x, y, size, size, color ?? Palette.Outline);
+        image.PointsAlongReading = PointsAlongReading(icon);
+        return image;
+    }
+
+    /// <summary>True for the icons that point back or on, which point the other way in a language read from right to left.</summary>
+    public static bool PointsAlongReading(string icon) => icon is "back" or "left" or "right" or "chevron-left" or "chevron-right";
 
     /// <summary>Plain text, cream unless a colour is given.</summary>
     public static Label AddLabel(

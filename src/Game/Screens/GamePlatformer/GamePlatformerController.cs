@@ -215,7 +215,8 @@ public sealed partial class GamePlatformerController : Controller, IEventListene
 
     internal static void WriteTitle(Label title, int stageId)
     {
-        title.Text = string.Format(CultureInfo.InvariantCulture, "{0} {1}", LocalizationController.Localize("Level"), stageId);
+        // One text with a place for the number, since languages put the word before it, after it or around it.
+        title.Text = string.Format(CultureInfo.InvariantCulture, LocalizationController.Localize("Level {0}"), stageId);
         LocalizationController.SetCustomFont(title);
     }
 

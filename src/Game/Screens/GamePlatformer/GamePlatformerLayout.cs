@@ -18,7 +18,7 @@ internal static class GamePlatformerLayout
         controller._skinUnlockChecker = root.Add(
             new SkinUnlockChecker { _listSkin = [.. CacheManager.Instance.DictionaryDataSkins.Values], _initializeOnStart = false });
 
-        SceneObject canvas = Canvas.Create(root).Owner;
+        SceneObject canvas = Canvas.Create(root, followsReading: false).Owner;
         canvas.Add<FocusOnDemand>();
         SceneObject hud = canvas.AddFill("HUD");
         controller._stageTitle = AddTitle(hud, -15, Row);

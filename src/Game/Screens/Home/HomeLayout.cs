@@ -29,6 +29,7 @@ internal static class HomeLayout
         DebugMenuLayout.AddTrigger(buttons, 228, -268);
 
         home._lightArea = canvas.AddFigure("Light", 0, 0, 25).Add(new WipeCover { Color = Palette.NearBlack }).Owner;
+        home._lightArea.Box.StaysUnmirrored = true;
         home._lightArea.Box.Size = new Vector2(60);
         home._darkCover = departure._inputBlocker = canvas.AddFill("Cover").Add(new Image { Color = Palette.NearBlack.Faded(0) });
 
@@ -38,8 +39,11 @@ internal static class HomeLayout
         home._musicButtonPos = home._musicButton.Box.AnchoredPosition;
     }
 
-    private static void AddCharacterAndGoal(SceneObject canvas, HomeDeparture departure)
+    private static void AddCharacterAndGoal(SceneObject screen, HomeDeparture departure)
     {
+        // The mummy walks to the right in every language.
+        SceneObject canvas = screen.AddFill("Scene");
+        canvas.Box.StaysUnmirrored = true;
         canvas.AddImage("Art/Ui#glow", GoalX, NightScenery.GroundY + 62, 250, color: Palette.Cream.Faded(0.5f)).Owner
             .Loop(2.4f, static (glow, t) => glow.LocalScale = new Vector2(1 + 0.08f * MathF.Sin(t * MathF.Tau)));
         departure._goal = PlayerGoalSkinRenderer.AddTo(canvas.AddFigure("Goal", GoalX, NightScenery.GroundY, 1.8f))._animator;

@@ -120,7 +120,7 @@ internal static class MapLevelLayout
         Label title = LocalizationController.SetCustomFont(canvas.AddTitle("", 0, -402, 320, 48, 38, Palette.Gold));
         title.Text = stage > GameConst.GetMaxStage()
             ? LocalizationController.Localize("You reached the top!")
-            : FormattableString.Invariant($"{LocalizationController.Localize("Level")} {stage}");
+            : string.Format(CultureInfo.InvariantCulture, LocalizationController.Localize("Level {0}"), stage);
         canvas.AddText("Tap the golden seal", 0, -446, 320, 34, 22, Palette.CreamShade);
     }
 }

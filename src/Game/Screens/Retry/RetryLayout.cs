@@ -17,7 +17,9 @@ internal static class RetryLayout
         // The screen takes a press from its first frame, so it must be readable from then: nothing grows out of nothing.
         scene.Settle();
 
+        // A count, which reads from left to right in every language.
         SceneObject lives = canvas.AddBox("Lives", 0, -140);
+        lives.Box.StaysUnmirrored = true;
         lives.AddIcon("heart", -92, 0, 60, Palette.Red);
         lives.AddLabel("×", -28, 2, 50, 80, 56);
         controller._lifeAmountText = lives.AddLabel("", 122, 2, 230, 90, 72);

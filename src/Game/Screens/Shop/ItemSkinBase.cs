@@ -46,7 +46,7 @@ internal sealed class ItemSkinBase : Component
         _isUse.SetActive(isUse);
         if (isUse)
         {
-            ShopController.ActionDisplay?.Invoke(skinDefinition.Description, skinDefinition.SkinName);
+            ShopController.ActionDisplay?.Invoke(skinDefinition.Description, skinDefinition.ShownName);
         }
     }
 
@@ -73,7 +73,7 @@ internal sealed class ItemSkinBase : Component
         {
             OnSelected?.Invoke(this);
             ShopController.ActionDisplay?.Invoke(
-                skinDefinition.Description, _isUnlocked ? skinDefinition.SkinName : skinDefinition.GetLabelText());
+                skinDefinition.Description, _isUnlocked ? skinDefinition.ShownName : skinDefinition.GetLabelText());
         }
     }
 

@@ -97,7 +97,9 @@ internal sealed class ShopController : Controller
 
     private void DisPlayContent(string description, string lable)
     {
-        LocalizationController.SetCustomFont(_textDescription).Text = $"\"{LocalizationController.Localize(description)}\"";
+        // Each language has its own quotation marks.
+        LocalizationController.SetCustomFont(_textDescription).Text = string.Format(
+            CultureInfo.InvariantCulture, LocalizationController.Localize("Quote {0}"), LocalizationController.Localize(description));
         LocalizationController.SetCustomFont(_textLable).Text = lable;
     }
 

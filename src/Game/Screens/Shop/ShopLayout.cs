@@ -57,7 +57,9 @@ internal static class ShopLayout
 
     private static void BuildPreview(SceneObject panel, ShopController shop)
     {
+        // A picture of the game's world, which reads the same in every language.
         SceneObject room = panel.AddPanel(0, 230, 472, 220, Wall);
+        room.Box.StaysUnmirrored = true;
         room.AddImage("Art/Props#pillar", -192, 16, 56, 160, Carving);
         room.AddImage("Art/Props#pillar", 192, 16, 56, 160, Carving);
         room.AddImage("Art/Props#eye", 0, 56, 80, 60, Carving);

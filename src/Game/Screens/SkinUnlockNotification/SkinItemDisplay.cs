@@ -28,7 +28,7 @@ internal sealed class SkinItemDisplay : Component
         _characterSkinRenderer.OverrideSkinData = skin;
         _goalSkinRenderer?.OverrideSkinData = skin;
         _characterSkinRenderer.GetAnimator().SetBool(_characterWalkingAnimParam, true);
-        _nameLabel?.Text = skin.SkinName;
+        _nameLabel?.Text = skin.ShownName;
         _descriptionLabel?.Localize(skin.Description);
         return true;
     }

@@ -15,19 +15,20 @@ internal class TrapCircleItem : Component
     [Authored]
     internal float distance = 1;
 
-    private float _radian;
+    // The direction of flight, found once: a frame hook of each of a wave's hundred projectiles would otherwise find it again.
+    private Vector2 _heading = Vector2.UnitX;
     private float _speed;
     private bool _start;
     private bool _destroyOnTrigger;
 
-    protected Vector2 Flight => new Vector2(MathF.Cos(_radian), MathF.Sin(_radian)) * distance * _speed;
+    protected Vector2 Flight => _heading * distance * _speed;
 
     /// <summary>Without a sprite the projectile keeps the look of its template.</summary>
     public void SetSprite(Sprite? sprite) => Renderer?.Sprite = sprite ?? Renderer.Sprite;
 
     public void SetRotation(Vector2 MinMax) => Rotation?.Speed = Rng.Range(MinMax.X, MinMax.Y) * (Time.Now % 2 == 0 ? -1 : 1);
 
-    public void SetRadian(float radian) => _radian = radian;
+    public void SetRadian(float radian) => _heading = new Vector2(MathF.Cos(radian), MathF.Sin(radian));
 
     public void SetSpeed(float speed) => _speed = speed;
 

@@ -20,7 +20,7 @@ internal static class ControlsLayout
     public static ActionInputManagerEx Build(SceneObject parent, bool jumpOnly)
     {
         ActionInputManagerEx input = parent.AddChild("Controls").Add<ActionInputManagerEx>();
-        SceneObject canvas = Canvas.Create(input.Owner, jumpOnly ? SortOrders.AboveWipe + 1 : 0).Owner;
+        SceneObject canvas = Canvas.Create(input.Owner, jumpOnly ? SortOrders.AboveWipe + 1 : 0, followsReading: false).Owner;
         SceneObject picture = canvas.AddFill("Picture");
         canvas.Add(new ControlGuiRender { _image = picture.Add(new Image { Color = Color.Clear }) });
 

@@ -17,7 +17,7 @@ internal static class AdCardLayout
         canvas.AddAdMark(-204, 432, 92, 36, Palette.Cream);
 
         SceneObject poster = canvas.AddBox("Poster");
-        poster.AddTitle(advert.Name, 0, 300, 490, 90, 68, Palette.Gold);
+        poster.AddTitle("", 0, 300, 490, 90, 68, Palette.Gold).Showing(advert.NameKey);
         poster.AddImage("Art/Ui#disc", 0, 70, 310, 310, Palette.Cream.Faded(0.22f));
         poster.AddImage(advert.Picture, 0, 70, 240, 240).Owner.Bob(8);
         SceneObject plate = poster.AddPanel(0, -190, 460, 124, Palette.Cream);

@@ -39,7 +39,7 @@ internal static class BannerLayout
 
         float textWidth = width - height - MarkWidth - 34;
         float textX = (textWidth - width) / 2 + height + 8;
-        AddLine(advert.Name, 11, 17, Palette.Gold.Faded(0.9f));
+        AddLine("", 11, 17, Palette.Gold.Faded(0.9f)).Showing(advert.NameKey);
         AdPitch pitch = root.Add(AdWidgets.MakePitch(advert, () => AddLine("", -10, 15, Palette.Cream.Faded(0.8f))));
         strip.Add(new Button { Focusable = false }).Clicked += pitch.TurnOver;
 

@@ -58,7 +58,7 @@ internal static class HudKinds
     public static void Picture(Thing thing)
     {
         // Still under the stage screen's own buttons and controls, which a badge that moves or grows must never cover.
-        SceneObject canvas = Canvas.Create(thing.Stage.Root, UnderHud).Owner;
+        SceneObject canvas = Canvas.Create(thing.Stage.Root, UnderHud, followsReading: false).Owner;
         Vector2 place = (thing.Area.Center - thing.Stage.Map.View.Center) * PixelsPerTile;
         Vector2 size = thing.Area.Size * PixelsPerTile;
         thing.Add(new SpriteRendererToUi
