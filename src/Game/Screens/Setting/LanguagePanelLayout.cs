@@ -11,12 +11,12 @@ internal static class LanguagePanelLayout
     internal static readonly (string Language, string OwnName)[] Languages =
     [
         (SupportedLanguage.english, "English"),
+        (SupportedLanguage.indonesian, "Bahasa Indonesia"),
+        (SupportedLanguage.malay, "Bahasa Melayu"),
         (SupportedLanguage.german, "Deutsch"),
         (SupportedLanguage.spanish, "Español"),
         (SupportedLanguage.french, "Français"),
-        (SupportedLanguage.indonesian, "Indonesia"),
         (SupportedLanguage.italian, "Italiano"),
-        (SupportedLanguage.malay, "Melayu"),
         (SupportedLanguage.portuguese, "Português"),
         (SupportedLanguage.vietnamese, "Tiếng Việt"),
         (SupportedLanguage.turkish, "Türkçe"),
@@ -62,7 +62,7 @@ internal static class LanguagePanelLayout
         }
 
         SceneObject top = button.Require<ChunkyFace>().Top;
-        top.AddLabel(ownName, 0, 0, 160, 44, 24, Palette.Outline).Font = LT_Setting.GetSdfFont(language) ?? Font.Default;
-        return button.Owner.Add(new LanguageSettingDisplay { language = language, selecting = top.AddCheckBadge(-90, 4) });
+        top.AddLabel(ownName, 0, 0, 188, 44, 24, Palette.Outline).Font = LT_Setting.GetSdfFont(language) ?? Font.Default;
+        return button.Owner.Add(new LanguageSettingDisplay { language = language, selecting = top.AddCheckBadge(-100, 27) });
     }
 }
