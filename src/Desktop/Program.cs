@@ -9,9 +9,9 @@ CultureInfo.DefaultThreadCurrentCulture = CultureInfo.DefaultThreadCurrentUICult
 try
 {
     string content = ContentFolder.Find();
+    using var data = DataFolder.Claim();
     WarmUp.Begin(content);
     Sdl.OpenDisplay();
-    using var data = DataFolder.Claim();
     using var host = WindowHost.Open(content, data.Path, systemCulture);
     host.Run();
     return 0;
@@ -20,5 +20,6 @@ catch (Exception exception) when (exception is StartException or DirectoryNotFou
 {
     string reason = exception is NoSuitableGraphicsDeviceException ? "OpenGL is not available on this display." : exception.Message;
     Console.Error.WriteLine($"Tombfoolery cannot start. {reason}");
+    WarmUp.Settle();
     return 1;
 }
