@@ -1,3 +1,8 @@
+using DataChallages;
+using VarnockGames.Utils;
+using Zorvane.LocalizationTool;
+using Zorvane.Utils;
+
 namespace Tombfoolery.Tests;
 
 public class BootTests
@@ -22,6 +27,32 @@ public class BootTests
         app.TapInTurn(Key.Enter, Key.Enter, Key.Down, Key.Enter);
         app.AwaitScreen("GamePlatformer");
         Assert.Equal(1, stageLoads);
+    });
+
+    [Fact]
+    public void HomeFindsItsDataReadAndTakesEnterOnceTheWipeOpens() => FreshApp.Run(() =>
+    {
+        using TestApp app = Boot("{}", earlierStarts: 0);
+        bool? readAhead = null;
+        Manager.onSceneLoadStart += name => readAhead ??= name == "Home"
+            ? CacheManager.Current != null && SQLDataManager.Instance?.ServiceSQLConnection != null
+                && LoadingAnywhere.GetCachedLoadingScreen(GameConst.LOADING_WIPE_TEMPLATE) != null
+            : null;
+        app.AwaitScreen("Home");
+        Assert.True(readAhead);
+
+        // Mashed, Enter does nothing while the wipe covers Home, and starts the stage at the first press once it opens.
+        var wipe = (LoadingScreenCircleWipe)LoadingAnywhere.GetCachedLoadingScreen(GameConst.LOADING_WIPE_TEMPLATE)!;
+        Image homeBlocker = Scenes.Find<HomeDeparture>()!._inputBlocker;
+        for (int taps = 0; wipe._inputBlocker.BlocksInput; taps++)
+        {
+            Assert.InRange(taps, 0, 30);
+            app.Tap(Key.Enter);
+            Assert.False(homeBlocker.BlocksInput);
+        }
+
+        app.Tap(Key.Enter);
+        Assert.True(homeBlocker.BlocksInput);
     });
 
     [Theory]

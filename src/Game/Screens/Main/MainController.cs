@@ -1,7 +1,9 @@
+using DataChallages;
 using VarnockGames.AdmobRevenueBoost;
 using VarnockGames.Utils;
 using Zorvane.AdsMediation;
 using Zorvane.Firebase;
+using Zorvane.LocalizationTool;
 using Zorvane.Ump;
 using Zorvane.Utils;
 
@@ -133,10 +135,25 @@ internal sealed partial class MainController : Controller
         }
     }
 
-    private void AnimTransitionScene() => StartRoutine(mainAnimationController.Co_PlayEndLoadingAnimation(static () =>
+    private void AnimTransitionScene()
     {
-        LoadingAnywhere.Show(GameConst.LOADING_WIPE_TEMPLATE);
-        LoadingScreenCircleWipe.Cached.ShowInstantly();
-        Manager.Load(HomeController.HOME_SCENE_NAME);
-    }));
+        StartRoutine(ReadAheadForHome());
+        StartRoutine(mainAnimationController.Co_PlayEndLoadingAnimation(static () =>
+        {
+            LoadingAnywhere.Show(GameConst.LOADING_WIPE_TEMPLATE);
+            LoadingScreenCircleWipe.Cached.ShowInstantly();
+            Manager.Load(HomeController.HOME_SCENE_NAME);
+        }));
+    }
+
+    /// <summary>The end animation leaves its frames idle, so the home screen's catalogue, texts and wipe are made in them, one to a frame.</summary>
+    private static IEnumerator<Wait> ReadAheadForHome()
+    {
+        yield return Wait.Frame;
+        _ = CacheManager.Instance;
+        yield return Wait.Frame;
+        _ = LocalizationController.SqlDataManager;
+        yield return Wait.Frame;
+        LoadingAnywhere.Init(GameConst.LOADING_WIPE_TEMPLATE);
+    }
 }
