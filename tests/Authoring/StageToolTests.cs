@@ -49,19 +49,17 @@ public class StageToolTests
     });
 
     [Theory]
-    [InlineData("gate.Hide after 1 }", "right to 6, stop, wait 1.3, hold right", "hold right", "", "proved", "±6 frames 20/20")]
-    [InlineData("gate.Hide after 1 }", "hold right", "hold right", "", "FAILED", "the solution died (SpikeDeath) at (8.")]
-    [InlineData("gate.Hide after 1 }", "right to 6, stop, wait 1.3, hold right", "stop", "", "FAILED", "the blunder was still alive")]
-    [InlineData("gate.Hide after 1 }", "right to 7.6, stop, wait 1.3, hold right", "hold right", "", "FAILED", "human run")]
-    [InlineData("gate.Hide after 1 }", "right to 7.6, stop, wait 1.3, hold right", "hold right", "tooTight: the stop", "too tight", "human run")]
-    [InlineData("gate.Hide after 1 }", "right to 6, stop, wait 1.3, hold right", "hold right", "tooTight: the stop", "FAILED", "take 'tooTight'")]
-    [InlineData("gate.Hide after 1 }", "right to 6, stop, wait 0.6, hold right", "hold right", "", "FAILED", "human run")]
-    [InlineData("gate.Hide }", "hold right", "hold left", "", "FAILED", "won by only holding right")]
+    [InlineData("gate.Hide after 1 }", "right to 6, stop, wait 1.3, hold right", "hold right", "proved", "±6 frames 20/20")]
+    [InlineData("gate.Hide after 1 }", "hold right", "hold right", "FAILED", "the solution died (SpikeDeath) at (8.")]
+    [InlineData("gate.Hide after 1 }", "right to 6, stop, wait 1.3, hold right", "stop", "FAILED", "the blunder was still alive")]
+    [InlineData("gate.Hide after 1 }", "right to 7.6, stop, wait 1.3, hold right", "hold right", "FAILED", "human run")]
+    [InlineData("gate.Hide after 1 }", "right to 6, stop, wait 0.6, hold right", "hold right", "FAILED", "human run")]
+    [InlineData("gate.Hide }", "hold right", "hold left", "FAILED", "won by only holding right")]
     public void AStageIsProvedOnlyByTheWholeProof(
-        string link, string solution, string blunder, string mark, string verdict, string detail) => FreshApp.Run(() =>
+        string link, string solution, string blunder, string verdict, string detail) => FreshApp.Run(() =>
     {
         using var bench = new StageBench(playsAlternatives: false);
-        Replace(1000, Corridor(Gate + link, $"solution: [{solution}]\nblunder: [{blunder}]\n{mark}"));
+        Replace(1000, Corridor(Gate + link, $"solution: [{solution}]\nblunder: [{blunder}]"));
         (_, string report) = new StageProof(bench, new StageId(1000), null).Run();
         Assert.StartsWith($"Stage 1000 {verdict} ", report);
         Assert.Contains(detail, report);

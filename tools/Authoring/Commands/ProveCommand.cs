@@ -19,27 +19,23 @@ internal sealed class ProveCommand : Command
 
     private static int Run(List<StageId> stages, bool withTrace)
     {
-        // Of the runtime's own types only, since the fresh apps have their own copy of this assembly.
-        ConcurrentDictionary<string, (int Verdict, string Report)> results = [];
+        ConcurrentDictionary<string, (bool IsProved, string Report)> results = [];
         StageBench.InParallel(stages, (alternatives, numbers) => Work(alternatives, numbers, withTrace, results));
         stages.ForEach(id => Console.WriteLine(results[id.ToString()].Report));
-        int failed = results.Values.Count(result => result.Verdict == (int)ProofVerdict.Failed);
-        int tight = results.Values.Count(result => result.Verdict == (int)ProofVerdict.TooTight);
-        string pending = tight > 0 ? $", {tight} marked too tight for human hands" : "";
-        Console.WriteLine($"{results.Count - failed - tight} proved, {failed} failed{pending}");
+        int failed = results.Values.Count(result => !result.IsProved);
+        Console.WriteLine($"{results.Count - failed} proved, {failed} failed");
         return failed == 0 && !results.IsEmpty ? 0 : 1;
     }
 
     private static void Work(
-        bool alternatives, ConcurrentQueue<int> numbers, bool withTrace, ConcurrentDictionary<string, (int, string)> results) =>
+        bool alternatives, ConcurrentQueue<int> numbers, bool withTrace, ConcurrentDictionary<string, (bool, string)> results) =>
         FreshApp.Run(() =>
         {
             using var bench = new StageBench(alternatives);
             while (numbers.TryDequeue(out int number))
             {
                 var id = new StageId(number, alternatives);
-                (ProofVerdict verdict, string report) = new StageProof(bench, id, withTrace ? [] : null).Run();
-                results[id.ToString()] = ((int)verdict, report);
+                results[id.ToString()] = new StageProof(bench, id, withTrace ? [] : null).Run();
             }
         });
 }

@@ -1,5 +1,3 @@
-using VarnockGames.Platformer;
-
 namespace Tombfoolery.Authoring;
 
 /// <summary>
@@ -19,18 +17,14 @@ internal sealed class StageProof(StageBench bench, StageId id, List<string>? tra
     ];
 
     private readonly List<string> _failures = [];
-    private readonly List<string> _humanLosses = [];
 
-    /// <summary>The stage's line of the report, and how it came out.</summary>
-    public (ProofVerdict Verdict, string Report) Run()
+    /// <summary>The stage's line of the report, and whether it is proved.</summary>
+    public (bool IsProved, string Report) Run()
     {
         List<string> results = [];
-        bool isMarkedTight = false;
         try
         {
-            StageFile? file = StageBench.Read(id);
-            isMarkedTight = file?.Root.Find("tooTight") != null;
-            List<StageForm> forms = file != null && bench.Open(id) != null ? StageForm.AllOf(file) : [];
+            List<StageForm> forms = StageBench.Read(id) is { } file && bench.Open(id) != null ? StageForm.AllOf(file) : [];
             results.AddRange(forms.Select(Prove));
         }
         catch (ContentException mistake)
@@ -39,17 +33,9 @@ internal sealed class StageProof(StageBench bench, StageId id, List<string>? tra
         }
 
         _failures.AddRange(bench.TakeErrors());
-        if (isMarkedTight && _humanLosses.Count == 0 && _failures.Count == 0)
-        {
-            _failures.Add("every human run won: take 'tooTight' out of the file");
-        }
-
-        ProofVerdict verdict = _failures.Count > 0 || (_humanLosses.Count > 0 && !isMarkedTight) ? ProofVerdict.Failed
-            : _humanLosses.Count > 0 ? ProofVerdict.TooTight
-            : ProofVerdict.Proved;
-        string word = verdict switch { ProofVerdict.Proved => "proved", ProofVerdict.TooTight => "too tight", _ => "FAILED" };
-        IEnumerable<string> details = (trace ?? []).Concat(_failures).Concat(_humanLosses).Select(line => "\n    " + line);
-        return (verdict, $"Stage {id,-4} {word}  {string.Join("; ", results)}{string.Concat(details)}");
+        string verdict = _failures.Count == 0 ? "proved" : "FAILED";
+        IEnumerable<string> details = (trace ?? []).Concat(_failures).Select(line => "\n    " + line);
+        return (_failures.Count == 0, $"Stage {id,-4} {verdict}  {string.Join("; ", results)}{string.Concat(details)}");
     }
 
     private string Prove(StageForm form)
@@ -89,7 +75,7 @@ internal sealed class StageProof(StageBench bench, StageId id, List<string>? tra
             }
         }
 
-        _humanLosses.AddRange(losses.Take(3));
+        _failures.AddRange(losses.Take(3));
         return HumanRuns - losses.Count;
     }
 

@@ -5,7 +5,7 @@ internal sealed class StageFile
 {
     public StageFile(YamlNode root)
     {
-        root.AllowOnly("idea", "map", "things", "onStart", "decor", "solution", "blunder", "afterDeaths", "tooTight");
+        root.AllowOnly("idea", "map", "things", "onStart", "decor", "solution", "blunder", "afterDeaths");
         Root = root;
         Idea = root["idea"].Text;
         Map = new StageMap(root["map"]);
