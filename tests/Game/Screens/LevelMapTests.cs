@@ -1,3 +1,5 @@
+using Zorvane.LocalizationTool;
+
 namespace Tombfoolery.Tests;
 
 public class LevelMapTests
@@ -106,5 +108,21 @@ public class LevelMapTests
 
         app.Tap(Key.PadEast);
         app.RunUntil(() => Scenes.Active.Name == "Home");
+    });
+
+    [Fact]
+    public void InALanguageReadFromRightToLeftTheLaterGroupLiesToTheLeftAndTheArrowsAgree() => FreshApp.Run(() =>
+    {
+        using var app = TestApp.Start();
+        LocalizationController.SetLanguage("Hebrew");
+        app.OpenAt("MapUpdate", 150);
+        Assert.Equal(0, Strip.childObjects[1].Transform.Position.X, 3);
+        Assert.True(Strip.childObjects[0].Transform.Position.X > 0);
+        Assert.True(Strip.btnPrev!.Transform.Position.X > 0);
+
+        app.Click(Strip.btnPrev.Owner);
+        app.Run(1.5);
+        Assert.Equal((0, 0f), (Strip.selectingIndex, MathF.Round(Strip.childObjects[0].Transform.Position.X, 3)));
+        Assert.True(Strip.childObjects[1].Transform.Position.X < 0);
     });
 }

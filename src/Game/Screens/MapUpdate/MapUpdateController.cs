@@ -16,6 +16,9 @@ internal sealed class MapUpdateController : Controller
     /// <summary>Each group under its first stage.</summary>
     private readonly Dictionary<int, StagesGroupController> groupsSpawned = [];
 
+    // The later groups lie the way the player reads, as the arrows point: to the left in a right-to-left language.
+    private static float Onward => Canvas.ReadsRightToLeft() ? -1 : 1;
+
     public static int GetGroup(int stageId) => (stageId - 1) / StagesGroupController.StageCount;
 
     public override string SceneName() => MAPUPDATE_SCENE_NAME;
@@ -49,7 +52,7 @@ internal sealed class MapUpdateController : Controller
     public void FollowPyramid()
     {
         const float seconds = StageGateController.FlightSeconds;
-        Camera!.Transform.MoveTo(new Vector2(nextPosX, 0), seconds).WithEase(StageGateController.FlightEase);
+        Camera!.Transform.MoveTo(new Vector2(Onward * nextPosX, 0), seconds).WithEase(StageGateController.FlightEase);
         After(Wait.Seconds(seconds / 2), () => SwitchBackground(groupParent.selectingIndex + 1));
     }
 
@@ -65,7 +68,7 @@ internal sealed class MapUpdateController : Controller
 
             StagesGroupController group = stagesGroups[i].Instantiate<StagesGroupController>(groupParent.Transform);
             group.Setup(minStage, currentStageId);
-            group.Transform.LocalPosition = new Vector2(nextPosX * i, 0);
+            group.Transform.LocalPosition = new Vector2(Onward * nextPosX * i, 0);
             groupsSpawned[minStage] = group;
             groupParent.childObjects.Add(group);
             groupsSpawned.GetValueOrDefault(minStage - StagesGroupController.StageCount)?.SetNextPyramid(group.Pyramid);
@@ -73,6 +76,7 @@ internal sealed class MapUpdateController : Controller
 
         StagesGroupController last = groupParent.childObjects[^1];
         last.Pyramid.Owner.SetActive(true);
-        groupParent.minXPos = -last.Transform.Position.X;
+        groupParent.minXPos = MathF.Min(0, -last.Transform.Position.X);
+        groupParent.maxXPos = MathF.Max(0, -last.Transform.Position.X);
     }
 }

@@ -50,8 +50,17 @@ internal sealed class ScrollViewFocusWSObject : SceneSingleton<ScrollViewFocusWS
             return;
         }
 
-        float half = (childObjects[1].Transform.LocalPosition.X - childObjects[0].Transform.LocalPosition.X) / 2;
-        Select(Math.Max(0, childObjects.FindLastIndex(group => group.Transform.Position.X < half)), SnapSeconds);
+        // The group nearest the middle of the view, whichever way the groups run.
+        int nearest = 0;
+        for (int i = 1; i < childObjects.Count; i++)
+        {
+            if (MathF.Abs(childObjects[i].Transform.Position.X) < MathF.Abs(childObjects[nearest].Transform.Position.X))
+            {
+                nearest = i;
+            }
+        }
+
+        Select(nearest, SnapSeconds);
     }
 
     public void MoveToTarget(int targetId) => Select(Math.Clamp(targetId, 0, childObjects.Count - 1), MoveSeconds);
