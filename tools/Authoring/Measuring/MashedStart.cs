@@ -36,7 +36,7 @@ internal static class MashedStart
             while (played == null && patience.Elapsed < Patience && !process.HasExited)
             {
                 Thread.Sleep(50);
-                played = FirstPlay(display.ReadData("analytics.jsonl"));
+                played = FirstPlay(display);
             }
 
             return played is { } time ? (time - start).TotalSeconds : throw new IOException("The first stage did not start within 30 seconds.");
@@ -49,18 +49,15 @@ internal static class MashedStart
         }
     }
 
-    private static DateTimeOffset? FirstPlay(string records)
+    private static DateTimeOffset? FirstPlay(VirtualDisplay display)
     {
-        foreach (string line in records.Split('\n'))
+        // The last line may still be being written.
+        if (display.Recorded("Gameplay_Start").Find(line => line.EndsWith('}')) is not { } line)
         {
-            // The last line may still be being written.
-            if (line.Contains("\"Gameplay_Start\"", StringComparison.Ordinal) && line.EndsWith('}'))
-            {
-                using var record = JsonDocument.Parse(line);
-                return record.RootElement.GetProperty("time").GetDateTimeOffset();
-            }
+            return null;
         }
 
-        return null;
+        using var record = JsonDocument.Parse(line);
+        return record.RootElement.GetProperty("time").GetDateTimeOffset();
     }
 }

@@ -59,6 +59,10 @@ internal sealed class VirtualDisplay : IDisposable
     public string ReadData(string name) =>
         DataFile(name) is var path && File.Exists(path) ? File.ReadAllText(path) : "";
 
+    /// <summary>The lines that the program has written to its analytics file so far for the event of this name.</summary>
+    public List<string> Recorded(string name) =>
+        [.. ReadData("analytics.jsonl").Split('\n').Where(line => line.Contains($"\"name\":\"{name}\"", StringComparison.Ordinal))];
+
     /// <summary>Starts the program that was built with this one, or the published one that CI names.</summary>
     public Process StartGame(string? display = null)
     {
