@@ -10,12 +10,29 @@ namespace Tombfoolery.Desktop;
 /// <summary>The real machine: its language, its network, its link opener and its gamepads' motors.</summary>
 internal sealed class DesktopDevice(CultureInfo culture) : IDevice
 {
+    // Often enough for a popup that the player waits on to come and go; the game asks every few frames.
+    private const long NetworkReadMilliseconds = 1000;
+
     private volatile bool _isOnline = true;
+    private bool _watchesNetwork;
+    private long _networkReadAt;
+    private int _isReadingNetwork;
     private float _rumbleSecondsLeft;
 
     public CultureInfo Culture => culture;
 
-    public bool IsOnline => _isOnline;
+    public bool IsOnline
+    {
+        get
+        {
+            if (_watchesNetwork && Environment.TickCount64 - Volatile.Read(ref _networkReadAt) >= NetworkReadMilliseconds)
+            {
+                ReadNetworkAside();
+            }
+
+            return _isOnline;
+        }
+    }
 
     public string Model => $"{RuntimeInformation.OSArchitecture} computer";
 
@@ -23,13 +40,18 @@ internal sealed class DesktopDevice(CultureInfo culture) : IDevice
 
     public float Dpi { get; } = Sdl.Dpi;
 
-    /// <summary>Starts following the network's state. Until it is known, and where it cannot be, the machine counts as online.</summary>
-    public void WatchNetwork() => Task.Run(() =>
+    /// <summary>
+    /// Starts following the network's state. Until it is known, and where it cannot be, the machine counts as online.
+    /// </summary>
+    /// <remarks>
+    /// The state is read again on another thread when it is asked for and a second old. The system's change notices would
+    /// keep a socket, its thread and the networking libraries in the process for the whole game, for a popup.
+    /// </remarks>
+    public void WatchNetwork()
     {
-        ReadNetwork();
-        NetworkChange.NetworkAddressChanged += (_, _) => ReadNetwork();
-        NetworkChange.NetworkAvailabilityChanged += (_, _) => ReadNetwork();
-    });
+        _watchesNetwork = true;
+        ReadNetworkAside();
+    }
 
     public bool Open(Uri link)
     {
@@ -86,6 +108,14 @@ internal sealed class DesktopDevice(CultureInfo culture) : IDevice
         }
     }
 
+    private void ReadNetworkAside()
+    {
+        if (Interlocked.Exchange(ref _isReadingNetwork, 1) == 0)
+        {
+            Task.Run(ReadNetwork);
+        }
+    }
+
     private void ReadNetwork()
     {
         try
@@ -95,6 +125,11 @@ internal sealed class DesktopDevice(CultureInfo culture) : IDevice
         catch (NetworkInformationException)
         {
             _isOnline = true;
+        }
+        finally
+        {
+            Volatile.Write(ref _networkReadAt, Environment.TickCount64);
+            Volatile.Write(ref _isReadingNetwork, 0);
         }
     }
 }
