@@ -116,13 +116,33 @@ internal sealed class DesktopDevice(CultureInfo culture) : IDevice
         }
     }
 
+    /// <summary>
+    /// As the system's own answer, any interface that is up and neither the loopback nor a tunnel. On Linux it is read from the
+    /// kernel's folder of interfaces, which spares the process the networking libraries.
+    /// </summary>
+    private static bool IsNetworkAvailable()
+    {
+        const string Interfaces = "/sys/class/net";
+        if (!System.OperatingSystem.IsLinux() || !Directory.Exists(Interfaces))
+        {
+            return NetworkInterface.GetIsNetworkAvailable();
+        }
+
+        // The kernel's hardware types of the loopback and of tunnels: IP in IP, its IPv6 form, SIT and GRE.
+        string[] notNetworks = ["772", "768", "769", "776", "778"];
+        return Directory.EnumerateDirectories(Interfaces).Any(folder =>
+            Read(folder, "operstate") == "up" && !notNetworks.Contains(Read(folder, "type")));
+
+        static string Read(string folder, string name) => File.ReadAllText(Path.Combine(folder, name)).Trim();
+    }
+
     private void ReadNetwork()
     {
         try
         {
-            _isOnline = NetworkInterface.GetIsNetworkAvailable();
+            _isOnline = IsNetworkAvailable();
         }
-        catch (NetworkInformationException)
+        catch (Exception exception) when (exception is NetworkInformationException or IOException or UnauthorizedAccessException)
         {
             _isOnline = true;
         }
