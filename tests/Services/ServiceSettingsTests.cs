@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Tombfoolery.Services;
 
 namespace Tombfoolery.Tests;
@@ -39,4 +40,28 @@ public class ServiceSettingsTests
         Assert.True(Device.IsOnline);
         Assert.Equal("true", ServiceSettings.RemoteConfig["is_using_map"]);
     });
+
+    [Theory]
+    [InlineData("", true)]
+    [InlineData("name@example.com", true)]
+    [InlineData("a.b+c_d-e@mail-1.example.org", true)]
+    [InlineData("name@example", false)]
+    [InlineData("@example.com", false)]
+    [InlineData("name@", false)]
+    [InlineData("name@.example.com", false)]
+    [InlineData("name@example..com", false)]
+    [InlineData("name@example.com.", false)]
+    [InlineData("na me@example.com", false)]
+    [InlineData("name@exa_mple.com", false)]
+    [InlineData("name@b@example.com", false)]
+    [InlineData("name@example.com\n", false)]
+    [InlineData("name@example.com?cc=other@example.com", false)]
+    [InlineData("name%40x@example.com", false)]
+    public void OnlyAPlainMailAddressIsTaken(string address, bool isTaken)
+    {
+        using var json = JsonDocument.Parse(JsonSerializer.Serialize(address));
+        string? taken = null;
+        Exception? error = Record.Exception(() => taken = json.RootElement.ToMailAddress());
+        Assert.Equal(isTaken ? (address, null) : (null, typeof(FormatException)), (taken, error?.GetType()));
+    }
 }

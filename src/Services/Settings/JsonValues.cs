@@ -1,12 +1,16 @@
+using System.Buffers;
 using System.Text.Json;
-using System.Text.RegularExpressions;
 
 namespace Tombfoolery.Services;
 
 /// <summary>Reads JSON values as settings; a wrong one raises a <see cref="FormatException"/> that says what was expected.</summary>
-internal static partial class JsonValues
+internal static class JsonValues
 {
     private const double MaxSeconds = 3600;
+    private const string LettersAndDigits = "ABCDEFGHIJKLMNOPQRSTUVWXYZabcdefghijklmnopqrstuvwxyz0123456789";
+
+    private static readonly SearchValues<char> MailNameCharacters = SearchValues.Create(LettersAndDigits + "._+-");
+    private static readonly SearchValues<char> MailDomainCharacters = SearchValues.Create(LettersAndDigits + "-.");
 
     /// <summary>The member of <typeparamref name="T"/> that the text names: "no-fill" for <c>NoFill</c>.</summary>
     public static T ToChoice<T>(this JsonElement value) where T : struct, Enum
@@ -32,7 +36,7 @@ internal static partial class JsonValues
     /// A plain address, or empty for none. It goes into a mail link, where a '?', '&amp;', '#' or '%' would add fields of its own.
     /// </summary>
     public static string ToMailAddress(this JsonElement value) =>
-        value.ToText() is var address && (address.Length == 0 || PlainMail().IsMatch(address))
+        value.ToText() is var address && (address.Length == 0 || IsPlainMail(address))
             ? address
             : throw new FormatException("it is not a plain mail address, such as name@example.com");
 
@@ -67,8 +71,17 @@ internal static partial class JsonValues
         return texts;
     }
 
-    [GeneratedRegex(@"^[A-Za-z0-9._+-]+@[A-Za-z0-9-]+(\.[A-Za-z0-9-]+)+$")]
-    private static partial Regex PlainMail();
+    /// <summary>A name of letters, digits and "._+-", an @, and a domain of two or more dotted parts of letters, digits and "-".</summary>
+    /// <remarks>Checked by hand: a pattern would bring the whole pattern library into the game's start for one address.</remarks>
+    private static bool IsPlainMail(string address)
+    {
+        int at = address.IndexOf('@', StringComparison.Ordinal);
+        ReadOnlySpan<char> name = address.AsSpan(0, Math.Max(at, 0));
+        ReadOnlySpan<char> domain = address.AsSpan(at + 1);
+        return name.Length > 0 && !name.ContainsAnyExcept(MailNameCharacters)
+            && !domain.ContainsAnyExcept(MailDomainCharacters) && domain.Contains('.')
+            && domain[0] != '.' && domain[^1] != '.' && !domain.Contains("..", StringComparison.Ordinal);
+    }
 
     private static FormatException Wrong(JsonElement value, string expected) => new($"{value.GetRawText()} is not {expected}");
 }

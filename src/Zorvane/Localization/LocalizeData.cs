@@ -44,6 +44,35 @@ public sealed class LocalizeData
     /// <summary>The text with its written line breaks made real; null for an unknown language or an absent text.</summary>
     public string? GetString(string language) => Cell(language)?.Replace("\\n", "\n", StringComparison.Ordinal);
 
+    /// <summary>The text as it is stored, for an unknown language null.</summary>
+    public string? GetCell(string language) => Cell(language);
+
+    /// <summary>Stores the text of a language; an unknown language is ignored.</summary>
+    public void SetCell(string language, string? text)
+    {
+        switch (language)
+        {
+            case SupportedLanguage.english: english = text; break;
+            case SupportedLanguage.vietnamese: vietnamese = text; break;
+            case SupportedLanguage.arabic: arabic = text; break;
+            case SupportedLanguage.chinese_simplified: chinese_simplified = text; break;
+            case SupportedLanguage.chinese_traditional: chinese_traditional = text; break;
+            case SupportedLanguage.french: french = text; break;
+            case SupportedLanguage.german: german = text; break;
+            case SupportedLanguage.hebrew: hebrew = text; break;
+            case SupportedLanguage.indonesian: indonesian = text; break;
+            case SupportedLanguage.italian: italian = text; break;
+            case SupportedLanguage.japanese: japanese = text; break;
+            case SupportedLanguage.korean: korean = text; break;
+            case SupportedLanguage.malay: malay = text; break;
+            case SupportedLanguage.portuguese: portuguese = text; break;
+            case SupportedLanguage.russian: russian = text; break;
+            case SupportedLanguage.spanish: spanish = text; break;
+            case SupportedLanguage.thai: thai = text; break;
+            case SupportedLanguage.turkish: turkish = text; break;
+        }
+    }
+
     private string? Cell(string language) => language switch
     {
         SupportedLanguage.english => english,

@@ -1,5 +1,3 @@
-using SQLite;
-
 namespace Zorvane.LocalizationTool;
 
 /// <summary>The persistent object that serves texts from the SQLite database.</summary>
@@ -17,7 +15,7 @@ public sealed class SQLDataManager : Component, ILocalizeDataManager
 
     public DataService Service => service ?? InitService();
 
-    public SQLiteConnection? ServiceSQLConnection => Service.Connection;
+    public bool IsServiceOpen => Service.IsOpen;
 
     /// <summary>A service of its own for the authoring tool.</summary>
     public static DataService GetDataServiceInEditMode()
@@ -55,7 +53,7 @@ public sealed class SQLDataManager : Component, ILocalizeDataManager
 
     protected override void OnQuit()
     {
-        if (service?.Connection != null)
+        if (service?.IsOpen == true)
         {
             service.CloseConnection();
         }
@@ -65,11 +63,11 @@ public sealed class SQLDataManager : Component, ILocalizeDataManager
 
     private bool CheckConnection()
     {
-        if (ServiceSQLConnection == null)
+        if (!IsServiceOpen)
         {
-            Log.Error("ServiceSQLConnection is not ready yet.");
+            Log.Error("The text database is not open.");
         }
 
-        return ServiceSQLConnection != null;
+        return IsServiceOpen;
     }
 }

@@ -21,7 +21,7 @@ internal static partial class TextCheck
     public static List<string> Run()
     {
         DataService database = SQLDataManager.GetDataServiceInEditMode();
-        if (database.Connection == null)
+        if (!database.IsOpen)
         {
             return ["The text database cannot be opened."];
         }
