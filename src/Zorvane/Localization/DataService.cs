@@ -24,8 +24,8 @@ public sealed class DataService
 
     public DataService(string DatabaseName) => InitConnection(DatabaseName);
 
-    /// <summary>False when the database could not be opened, and after it was closed.</summary>
-    public bool IsOpen => _connection != null;
+    /// <summary>Null when the database could not be opened, and after it was closed.</summary>
+    public sqlite3? Connection => _connection;
 
     private sqlite3 OpenConnection => _connection ?? throw new InvalidOperationException("The text database is not open.");
 

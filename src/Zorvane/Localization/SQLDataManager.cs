@@ -1,3 +1,5 @@
+using SQLitePCL;
+
 namespace Zorvane.LocalizationTool;
 
 /// <summary>The persistent object that serves texts from the SQLite database.</summary>
@@ -15,7 +17,7 @@ public sealed class SQLDataManager : Component, ILocalizeDataManager
 
     public DataService Service => service ?? InitService();
 
-    public bool IsServiceOpen => Service.IsOpen;
+    public sqlite3? ServiceSQLConnection => Service.Connection;
 
     /// <summary>A service of its own for the authoring tool.</summary>
     public static DataService GetDataServiceInEditMode()
@@ -53,7 +55,7 @@ public sealed class SQLDataManager : Component, ILocalizeDataManager
 
     protected override void OnQuit()
     {
-        if (service?.IsOpen == true)
+        if (service?.Connection != null)
         {
             service.CloseConnection();
         }
@@ -63,11 +65,11 @@ public sealed class SQLDataManager : Component, ILocalizeDataManager
 
     private bool CheckConnection()
     {
-        if (!IsServiceOpen)
+        if (ServiceSQLConnection == null)
         {
-            Log.Error("The text database is not open.");
+            Log.Error("ServiceSQLConnection is not ready yet.");
         }
 
-        return IsServiceOpen;
+        return ServiceSQLConnection != null;
     }
 }

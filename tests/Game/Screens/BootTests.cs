@@ -35,7 +35,7 @@ public class BootTests
         using TestApp app = Boot("{}", earlierStarts: 0);
         bool? readAhead = null;
         Manager.onSceneLoadStart += name => readAhead ??= name == "Home"
-            ? CacheManager.Current != null && SQLDataManager.Instance?.IsServiceOpen == true
+            ? CacheManager.Current != null && SQLDataManager.Instance?.ServiceSQLConnection != null
                 && LoadingAnywhere.GetCachedLoadingScreen(GameConst.LOADING_WIPE_TEMPLATE) != null
             : null;
         app.AwaitScreen("Home");

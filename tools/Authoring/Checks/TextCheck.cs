@@ -21,7 +21,7 @@ internal static partial class TextCheck
     public static List<string> Run()
     {
         DataService database = SQLDataManager.GetDataServiceInEditMode();
-        if (!database.IsOpen)
+        if (database.Connection == null)
         {
             return ["The text database cannot be opened."];
         }
