@@ -51,4 +51,19 @@ public class HostInputTests
 
         Assert.InRange(frames, framesInTenSeconds - 1, framesInTenSeconds);
     }
+
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(true, 3)]
+    public void ARestartForgetsTheTimeUpToTheNextFrameUnlessItCountsFromNow(bool countsFromNow, int due)
+    {
+        var clock = new ManualClock(default);
+        var pacer = new FramePacer(clock);
+        pacer.TakeDueFrames();
+        clock.Advance(TimeSpan.FromSeconds(5));
+        Action restart = countsFromNow ? pacer.RestartNow : pacer.Restart;
+        restart();
+        clock.Advance(TimeSpan.FromSeconds(2.5 / Time.FramesPerSecond));
+        Assert.Equal(due, pacer.TakeDueFrames());
+    }
 }

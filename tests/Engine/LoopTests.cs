@@ -29,6 +29,41 @@ public class LoopTests
         Assert.True(kept.IsAlive);
     });
 
+    [Fact]
+    public void APreparedCopyLiesInertThroughScreenChangesAndComesToLifeAsAFreshCopyWould() => FreshApp.Run(() =>
+    {
+        using var app = TestApp.Start();
+        List<string> heard = [];
+        var template = new Template("Copy", root =>
+        {
+            root.AddChild("Child").Add(new Probe(heard, "child"));
+            root.Add(new Probe(heard, "late", order: 1));
+            root.Add(new Probe(heard, "early"));
+        });
+        string LiveAFrame(SceneObject copy)
+        {
+            app.Step();
+            copy.Destroy();
+            app.Step();
+            return string.Join(',', heard);
+        }
+
+        string fresh = LiveAFrame(template.Instantiate());
+        heard.Clear();
+        PreparedCopy prepared = template.Prepare();
+        template.Prepare().Discard();
+        Scenes.Register("Next", _ => { });
+        Scenes.Load("Next");
+        app.Step(3);
+        Assert.Empty(heard);
+        Assert.Null(Scenes.Find<Probe>());
+
+        SceneObject copy = prepared.Create()!;
+        Assert.Equal(("Next", true), (copy.Scene.Name, copy.IsActive));
+        Assert.Equal(fresh, LiveAFrame(copy));
+        Assert.Null(prepared.Create());
+    });
+
     [Theory]
     [InlineData(false, 40)]
     [InlineData(true, 30)]

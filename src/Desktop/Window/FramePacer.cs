@@ -23,4 +23,7 @@ internal sealed class FramePacer(TimeProvider clock)
 
     /// <summary>Forgets the time since the last frame, for a game that was not running.</summary>
     public void Restart() => (_last, _framesOwed) = (null, 1);
+
+    /// <summary>Like <see cref="Restart"/>, but counts from now: what the caller does before the next frame is made up for.</summary>
+    public void RestartNow() => (_last, _framesOwed) = (clock.GetTimestamp(), 1);
 }

@@ -100,6 +100,13 @@ internal sealed class WindowHost : Xna.Game
             _pacer.Restart();
             Rest(MinimizedNap);
         }
+        else if (!_hasShownPicture)
+        {
+            // The first frame ran while the window opened. Its picture is shown before any other frame runs, and so before
+            // whatever the services have sent back meanwhile is handled.
+            FitViewport();
+            App.Draw(_picture);
+        }
         else if (!RunDueFrames())
         {
             Rest(_pacer.UntilNextFrame);
@@ -137,26 +144,20 @@ internal sealed class WindowHost : Xna.Game
         App.Step(new FrameInput(Key.None, Pointer: new Vector2(-1)), new DrawList());
     }
 
-    /// <summary>What the first picture need not wait for.</summary>
+    /// <summary>What the first picture need not wait for. The game's time starts with that picture, and catches up with this.</summary>
     private void FinishStarting()
     {
+        _pacer.RestartNow();
         _device.WatchNetwork();
         _speaker.TryOpen();
         using SKBitmap icon = AppIcon.Draw(IconSize);
         Sdl.SetIcon(Window.Handle, icon);
-        _pacer.Restart();
     }
 
     /// <summary>True when there is a new picture to show.</summary>
     private bool RunDueFrames()
     {
-        var viewport = new Viewport(GraphicsDevice.Viewport.Width, GraphicsDevice.Viewport.Height);
-        if (viewport != _viewport)
-        {
-            _viewport = viewport;
-            Screen.Resize(viewport.Size);
-        }
-
+        Viewport viewport = FitViewport();
         int due = _pacer.TakeDueFrames();
         _framesSincePicture += due;
         bool wantsPicture = due > 0 && (App.TargetFrameRate <= 0 || _framesSincePicture * App.TargetFrameRate >= Time.FramesPerSecond);
@@ -168,6 +169,19 @@ internal sealed class WindowHost : Xna.Game
 
         _framesSincePicture = wantsPicture ? 0 : _framesSincePicture;
         return wantsPicture && !App.IsQuitting;
+    }
+
+    /// <summary>Lays the screen out again whenever the window's size has changed.</summary>
+    private Viewport FitViewport()
+    {
+        var viewport = new Viewport(GraphicsDevice.Viewport.Width, GraphicsDevice.Viewport.Height);
+        if (viewport != _viewport)
+        {
+            _viewport = viewport;
+            Screen.Resize(viewport.Size);
+        }
+
+        return viewport;
     }
 
     private void Rest(TimeSpan time)

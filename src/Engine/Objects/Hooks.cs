@@ -25,15 +25,35 @@ internal static class Hooks
     /// <summary>Runs <paramref name="build"/> whole, and only then the creation hooks of what it added.</summary>
     public static T Build<T>(Func<T> build)
     {
+        (T result, List<Component> built) = Hold(build);
+        Create(built);
+        return result;
+    }
+
+    /// <summary>Runs <paramref name="build"/> whole, and answers what it added in the order in which their creation hooks are due.</summary>
+    public static (T Result, List<Component> Built) Hold<T>(Func<T> build)
+    {
         List<Component>? outer = _building;
         List<Component> built = [];
         try
         {
             _building = built;
-            T result = build();
+            return (build(), built);
+        }
+        finally
+        {
+            _building = outer;
+        }
+    }
+
+    /// <summary>Runs the hooks that are now due for what a build added, as its end would have, outside any other build.</summary>
+    public static void Create(List<Component> built)
+    {
+        List<Component>? outer = _building;
+        try
+        {
             _building = null;
             RefreshAll(built);
-            return result;
         }
         finally
         {

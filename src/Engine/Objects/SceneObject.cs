@@ -162,6 +162,13 @@ public sealed class SceneObject
         scene?.RootList.Add(this);
     }
 
+    /// <summary>Switches the object on without running any hook, for a caller that runs them itself.</summary>
+    internal void SwitchOnQuietly()
+    {
+        IsSwitchedOn = true;
+        UpdateActiveFlags();
+    }
+
     internal void RefreshActive()
     {
         // Every flag is settled before any hook runs, so that a hook sees its children as active.

@@ -17,6 +17,13 @@ public sealed class Template(string name, Action<SceneObject> build, bool hasBox
     /// <summary>Builds a copy and answers the <typeparamref name="T"/> on its root.</summary>
     public T Instantiate<T>(Transform? parent = null) where T : class => Instantiate(parent).Require<T>();
 
+    /// <summary>Builds a copy now, to be brought to life later as if it were instantiated then.</summary>
+    public PreparedCopy Prepare()
+    {
+        (SceneObject root, List<Component> built) = Hooks.Hold(() => Make(null, null));
+        return new PreparedCopy(this, root, built);
+    }
+
     private SceneObject Make(Transform? parent, Action<SceneObject>? prepare)
     {
         var root = new SceneObject(name, parent, hasBox) { Source = this };

@@ -10,8 +10,12 @@ public static class Resources
     /// <summary>The paths registered by code.</summary>
     public static IEnumerable<string> RegisteredPaths => Makers.Keys;
 
-    /// <summary>Registers an asset, made at its first load.</summary>
-    public static void Register(string path, Func<object> make) => Makers[path] = make;
+    /// <summary>Registers an asset, made at its first load after this.</summary>
+    public static void Register(string path, Func<object> make)
+    {
+        Makers[path] = make;
+        Forget(entry => entry.Key.Path == path);
+    }
 
     /// <summary>Registers a <see cref="Template"/> named after the last part of its path.</summary>
     public static void RegisterTemplate(string path, Action<SceneObject> build, bool hasBox = false) =>
@@ -82,12 +86,14 @@ public static class Resources
 
     private static T? Make<T>(string path) where T : class
     {
+        FileKinds.TryGetValue(typeof(T), out FileKind? kind);
         if (Makers.TryGetValue(path, out Func<object>? make))
         {
-            return make() as T;
+            T? made = make() as T;
+            return kind != null && made != null ? (T)(kind.Newest = made) : made;
         }
 
-        if (!FileKinds.TryGetValue(typeof(T), out FileKind? kind) || Locate(path + kind.Extension) is not { } file || !File.Exists(file))
+        if (kind == null || Locate(path + kind.Extension) is not { } file || !File.Exists(file))
         {
             return null;
         }

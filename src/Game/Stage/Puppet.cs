@@ -20,9 +20,6 @@ internal sealed class Puppet : Component
 
     private readonly List<Motion> _motions = [];
 
-    // Set for the whole stage, since a thing that starts hidden has no first frame until it is shown.
-    private readonly long _builtInFrame = Time.Frame;
-
     protected override int HookOrder => KitOrder.Movers;
 
     public void Show() => SetShown(true);
@@ -93,11 +90,15 @@ internal sealed class Puppet : Component
     private void Play(AudioClip? clip)
     {
         // What a stage rearranges as it starts must not give itself away.
-        if (clip != null && Time.Frame > _builtInFrame + 1)
+        if (clip != null && !IsStageStarting())
         {
             KitAudio.Play(clip, 1, Rng.Range(0.95f, 1.05f));
         }
     }
+
+    // Asked of the whole stage, since a thing that starts hidden has no first frame until it is shown.
+    private bool IsStageStarting() =>
+        Owner.GetInParents<StageObjectManager>() is { } stage && Time.Frame <= (stage.StartFrame ?? Time.Frame) + 1;
 
     private readonly record struct Motion(
         float Seconds, Vector2 Shift = default, float Degrees = 0, Vector2 Growth = default, float Done = 0);

@@ -274,6 +274,16 @@ public class SessionTests
     });
 
     [Fact]
+    public void AStageReadAheadOnHomeStartsAsIfItWereBuiltBehindTheWipe()
+    {
+        (bool isReadAhead, List<string> played) = FreshApp.Run(() => PlayFromHome(dropsReadAhead: false));
+        (bool isBuiltThen, List<string> playedBuiltThen) = FreshApp.Run(() => PlayFromHome(dropsReadAhead: true));
+
+        Assert.Equal((true, false), (isReadAhead, isBuiltThen));
+        Assert.Equal(playedBuiltThen, played);
+    }
+
+    [Fact]
     public void ATwinThatRunsOnIntoSpikesCannotSpoilAWin() => FreshApp.Run(() =>
     {
         using TestApp app = Boot();
@@ -282,4 +292,34 @@ public class SessionTests
         app.HoldToTheEnd(Key.Right);
         Assert.True(Session.Won);
     });
+
+    /// <summary>Presses Play and runs on into the stage: whether it was the one read ahead, and what each of its frames held.</summary>
+    private static (bool IsReadAhead, List<string> Frames) PlayFromHome(bool dropsReadAhead)
+    {
+        using TestApp app = Boot();
+
+        // Its start is hushed, but not what it does half a second later.
+        Replace(1, Corridor(rest: "onStart: [floor.Hide, floor.Slide 0 1 0.1, floor.Show after 0.5]"));
+        app.Tap(Key.Enter);
+        StageObjectManager readAhead = Assert.Single(Scenes.FindAll<StageObjectManager>(includeInactive: true));
+        if (dropsReadAhead)
+        {
+            Resources.Release(Resources.Load<StageFile>("Stages/Stage 1")!);
+        }
+
+        app.Hold(Key.Right);
+        List<string> frames = [];
+        for (int frame = 0; frame < 3 * Time.FramesPerSecond; frame++)
+        {
+            app.Step();
+            if (GamePlatformerController.Instance?.Stage is { } stage)
+            {
+                IEnumerable<string> things = stage.Owner.Descendants().Select(thing => $"{thing.Name} {thing.Transform.Position} {thing.IsActive}");
+                frames.Add(string.Join(", ", things.Concat(app.Sounds.Select(sound => sound.Name))));
+            }
+        }
+
+        Assert.NotEmpty(frames);
+        return (GamePlatformerController.Instance?.Stage == readAhead, frames);
+    }
 }

@@ -1,3 +1,4 @@
+using VarnockGames.Utils;
 using Zorvane.AdsMediation;
 using Zorvane.Firebase;
 using Zorvane.LocalizationTool;
@@ -8,6 +9,27 @@ namespace VarnockGames;
 // The way into a stage and the ways out of it: the wipe, the ads, the retry screen, the rating and the milestones.
 public sealed partial class GamePlatformerController
 {
+    private static PreparedCopy? _readAhead;
+
+    /// <summary>
+    /// Builds the stage that <see cref="LoadGameScene"/> without data opens, ahead of it, so that the screen only has to bring
+    /// it to life. A stage's first build is slow, and better done during a wait that the player sees anyway.
+    /// </summary>
+    public static void ReadAhead()
+    {
+        _readAhead?.Discard();
+        _readAhead = null;
+        int stageId = Progress.Data.lastPlayedStageID;
+        try
+        {
+            _readAhead = stageId <= GameConst.GetMaxStage() ? AssetLoadWrapper.LoadStage(stageId)?.Prepare() : null;
+        }
+        catch (Exception)
+        {
+            // The screen builds the stage again, and says what is wrong with it.
+        }
+    }
+
     /// <summary>The one way into a stage; without data it is the stage the player has reached.</summary>
     public static void LoadGameScene(GameSessionData? gameSessionData = null, bool checkShowAd = false)
     {
@@ -61,6 +83,20 @@ public sealed partial class GamePlatformerController
         {
             Manager.Load(GAMEPLATFORMER_SCENE_NAME, data);
         }
+    }
+
+    /// <summary>The stage read ahead, brought to life, if it was made from <paramref name="template"/>; any other is dropped.</summary>
+    private static SceneObject? TakeReadAhead(Template template)
+    {
+        PreparedCopy? copy = _readAhead;
+        _readAhead = null;
+        if (copy?.Source == template)
+        {
+            return copy.Create();
+        }
+
+        copy?.Discard();
+        return null;
     }
 
     private static AdRequestOption AfterAd(Action next) => new(null, _ => next(), true);

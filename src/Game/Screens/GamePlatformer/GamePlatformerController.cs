@@ -238,7 +238,7 @@ public sealed partial class GamePlatformerController : Controller, IEventListene
         {
             if (AssetLoadWrapper.LoadStage(StageId) is { } template)
             {
-                return template.Instantiate<StageObjectManager>();
+                return (TakeReadAhead(template) ?? template.Instantiate()).Require<StageObjectManager>();
             }
         }
         catch (ContentException mistake)

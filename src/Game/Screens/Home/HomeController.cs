@@ -42,6 +42,9 @@ internal sealed class HomeController : Controller
 
         _isStarting = true;
         _onPlayClicked?.Invoke();
+
+        // Built while the character walks into its goal, once the first step is on screen, the stage comes to life behind the wipe.
+        After(Wait.Frame, static () => GamePlatformerController.ReadAhead());
         After(Wait.Seconds(_beginPlayAnimTime), static () =>
             LoadingAnywhere.Show(GameConst.LOADING_WIPE_TEMPLATE, static () => GamePlatformerController.LoadGameScene()));
     }
