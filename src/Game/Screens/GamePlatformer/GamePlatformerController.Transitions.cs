@@ -24,7 +24,7 @@ public sealed partial class GamePlatformerController
         {
             _readAhead = stageId <= GameConst.GetMaxStage() ? AssetLoadWrapper.LoadStage(stageId)?.Prepare() : null;
         }
-        catch (Exception)
+        catch (ContentException)
         {
             // The screen builds the stage again, and says what is wrong with it.
         }
