@@ -6,6 +6,7 @@ using Tombfoolery.Desktop;
 CultureInfo systemCulture = CultureInfo.CurrentUICulture;
 CultureInfo.DefaultThreadCurrentCulture = CultureInfo.DefaultThreadCurrentUICulture = CultureInfo.InvariantCulture;
 
+SystemHeap.HandBackLargeBlocks();
 try
 {
     string content = ContentFolder.Find();

@@ -82,6 +82,49 @@ public class DrawingTests
     });
 
     [Fact]
+    public void ANewScreenTakesOverThePageOfTheLastOneAndStillDrawsRight() => FreshApp.Run(() =>
+    {
+        using var app = TestApp.Start();
+        Sprite saw = Sprite.Load("Art/Stage#saw");
+        var viewport = new Viewport(540, 960);
+        Screen.Resize(viewport.Size);
+
+        // Large to small, so that they share shelves: the two screens together fill more than a page. The second begins with the
+        // two sizes at the top of the page, which it has placed when it finds the page full and starts it again.
+        int[] first = [.. Enumerable.Range(0, 16).Select(i => 250 - 5 * i)];
+        int[] second = [250, 245, .. Enumerable.Range(0, 14).Select(i => 170 - 5 * i)];
+        Action<DrawList, int> ScreenOf(int[] sides) => (list, _) =>
+        {
+            foreach (int side in sides)
+            {
+                list.Sprite(saw, new Rect(20, 20 + side, side, side), Color.White, Matrix3x2.Identity);
+            }
+        };
+
+        using var film = new Film();
+        film.Shoot(150, ScreenOf(first));
+        film.Shoot(150, ScreenOf(second));
+        Assert.Equal(1, film.LiveTextures);
+
+        using var taken = new Photographer();
+        using var fresh = new Photographer();
+        var list = new DrawList();
+        for (int picture = 0; picture < 150; picture++)
+        {
+            list.Begin(Color.Black);
+            ScreenOf(first)(list, picture);
+            taken.Compose(list, viewport);
+        }
+
+        list.Begin(Color.Black);
+        ScreenOf(second)(list, 0);
+        using SKBitmap after = taken.Take(list, viewport);
+        using SKBitmap alone = fresh.Take(list, viewport);
+        // Filtered from elsewhere on the page, a pixel may round the other way.
+        Assert.InRange(alone.Bytes.Zip(after.Bytes, (a, b) => Math.Abs(a - b)).Max(), 0, 1);
+    });
+
+    [Fact]
     public void BakedSpritesLookTheSameAndGiveWayToAnEditOrDamage()
     {
         using var content = new TempFolder();

@@ -4,7 +4,8 @@ namespace Tombfoolery.Desktop;
 
 /// <summary>
 /// Keeps rasterised artwork on as few textures as it can, since every change of texture is a draw call. Single rasters are never
-/// freed: once most of the pages hold only stale ones, it starts again and what is still wanted comes back by itself.
+/// freed: once most of the pages hold only stale ones, it starts again and what is still wanted comes back by itself. A new screen
+/// that finds the pages full of the last one's art starts them again rather than open another.
 /// </summary>
 internal sealed class Atlas(Func<int, int, ITexture> createTexture) : IDisposable
 {
@@ -12,12 +13,22 @@ internal sealed class Atlas(Func<int, int, ITexture> createTexture) : IDisposabl
     private const int StaleAfterFrames = 300;
     private const int TidyEveryFrames = 30;
 
+    // An animation that fills the pages by itself would restart them again and again: it gets another page instead.
+    private const int RestartsApartFrames = 120;
+
     private readonly Dictionary<(Artwork Art, int Width, int Height), Raster> _rasters = [];
     private readonly List<AtlasPage> _sharedPages = [];
     private int _pageSize;
     private int _frame;
+    private int _restartFrame = int.MinValue / 2;
 
     public AtlasPage FirstPage => _sharedPages[0];
+
+    /// <summary>True when this frame emptied the shared pages: what it placed before then is void, and it must be placed again.</summary>
+    public bool HasRestarted => _restartFrame == _frame;
+
+    // Shelves waste room, so a page is counted on to hold only half its area.
+    private float HalfPage => _pageSize * _pageSize / 2f;
 
     public void BeginFrame(int pageSize)
     {
@@ -52,15 +63,7 @@ internal sealed class Atlas(Func<int, int, ITexture> createTexture) : IDisposabl
     /// <summary>Starts again if what was drawn this recently would fit on fewer pages. Every earlier raster is then void.</summary>
     public bool TryCompact(int recentFrames)
     {
-        float texelsInUse = 0;
-        foreach (Raster raster in _rasters.Values)
-        {
-            bool counts = _frame - raster.LastUsedFrame < recentFrames && _sharedPages.Contains(raster.Page);
-            texelsInUse += counts ? raster.Size.X * raster.Size.Y : 0;
-        }
-
-        // Shelves waste room, so a page is counted on to hold only half its area.
-        bool helps = texelsInUse < (_sharedPages.Count - 1) * _pageSize * _pageSize / 2;
+        bool helps = SharedTexelsDrawnWithin(recentFrames) < (_sharedPages.Count - 1) * HalfPage;
         if (helps)
         {
             Clear(pagesKept: 1);
@@ -82,6 +85,13 @@ internal sealed class Atlas(Func<int, int, ITexture> createTexture) : IDisposabl
 
         for (int i = 0; ; i++)
         {
+            if (i == _sharedPages.Count && _frame - _restartFrame > RestartsApartFrames
+                && SharedTexelsDrawnWithin(1) + pixels.Width * pixels.Height < _sharedPages.Count * HalfPage)
+            {
+                Restart();
+                i = 0;
+            }
+
             AtlasPage page = i < _sharedPages.Count ? _sharedPages[i] : OpenSharedPage();
             if (page.TryAdd(pixels) is { } corner)
             {
@@ -94,6 +104,33 @@ internal sealed class Atlas(Func<int, int, ITexture> createTexture) : IDisposabl
     {
         _sharedPages.Add(new AtlasPage(createTexture(_pageSize, _pageSize)));
         return _sharedPages[^1];
+    }
+
+    private float SharedTexelsDrawnWithin(int frames)
+    {
+        float texels = 0;
+        foreach (Raster raster in _rasters.Values)
+        {
+            bool counts = _frame - raster.LastUsedFrame < frames && _sharedPages.Contains(raster.Page);
+            texels += counts ? raster.Size.X * raster.Size.Y : 0;
+        }
+
+        return texels;
+    }
+
+    /// <summary>Empties the shared pages but keeps their textures, and the backdrops with theirs.</summary>
+    private void Restart()
+    {
+        _restartFrame = _frame;
+        foreach ((var key, Raster raster) in _rasters)
+        {
+            if (_sharedPages.Contains(raster.Page))
+            {
+                _rasters.Remove(key);
+            }
+        }
+
+        _sharedPages.ForEach(page => page.Clear());
     }
 
     private void ReleaseStaleBackdrops()

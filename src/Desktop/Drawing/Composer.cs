@@ -31,7 +31,7 @@ internal sealed class Composer : IDisposable
         Build(list, viewport);
 
         // A new scene's art can land on two pages and alternate between them.
-        if (_mesh.Batches.Length > TolerableDrawCalls && _atlas.TryCompact(recentFrames: 1))
+        if (_atlas.HasRestarted || (_mesh.Batches.Length > TolerableDrawCalls && _atlas.TryCompact(recentFrames: 1)))
         {
             Build(list, viewport);
         }
