@@ -130,15 +130,19 @@ internal static class Hooks
 
     public static void NoteDeparture() => Departures++;
 
+    /// <summary>Puts the component after every one whose order is no later than its own. The list is in order already, so the
+    /// place is found by halving: a spinner that joins hundreds of projectiles would otherwise walk back past all of them.</summary>
     public static void InsertInOrder(List<Component> list, Component component)
     {
-        int index = list.Count;
-        while (index > 0 && list[index - 1].HookOrder > component.HookOrder)
+        int order = component.HookOrder;
+        (int low, int high) = (0, list.Count);
+        while (low < high)
         {
-            index--;
+            int middle = (low + high) / 2;
+            (low, high) = list[middle].HookOrder > order ? (low, middle) : (middle + 1, high);
         }
 
-        list.Insert(index, component);
+        list.Insert(low, component);
     }
 
     private static void RefreshAll(List<Component> components)

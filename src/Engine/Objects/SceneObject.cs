@@ -144,7 +144,7 @@ public sealed class SceneObject
     }
 
     /// <summary>Destroys the object after some seconds of game time, active or not.</summary>
-    public void Destroy(float delay) => Tween.Run(this, delay, static _ => { }).OnComplete(Destroy);
+    public void Destroy(float delay) => Tween.Wait(this, delay).OnComplete(Destroy);
 
     public override string ToString() => Name;
 

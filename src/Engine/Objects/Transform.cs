@@ -18,6 +18,10 @@ public class Transform
 
     public IReadOnlyList<Transform> Children => _children;
 
+    /// <summary>The children as a list, which the interface's walk for input reads in every frame without going through an
+    /// interface.</summary>
+    internal List<Transform> ChildList => _children;
+
     public virtual Vector2 LocalPosition
     {
         get => _localPosition;

@@ -90,11 +90,14 @@ public abstract class Collider : Component
 
     internal bool IsWithin(float margin, Collider other)
     {
+        ConvexShape[] theirs = other.Shapes;
         foreach (ConvexShape mine in Shapes)
         {
-            foreach (ConvexShape theirs in other.Shapes)
+            // Most pieces of a tile map lie far from a collider that touches one of them, as their bounds tell at once.
+            Rect reach = mine.Bounds.Grown(margin);
+            foreach (ConvexShape shape in theirs)
             {
-                if (mine.IsWithin(margin, theirs))
+                if (reach.Overlaps(shape.Bounds) && mine.IsWithin(margin, shape))
                 {
                     return true;
                 }

@@ -12,7 +12,8 @@ internal sealed class ContactLane(int layer)
     private readonly List<Collider> _newcomers = [];
 
     // Kept together, so that a scan reads one place for each collider, and held in a structure, so that moving one while
-    // sorting is a plain copy rather than a store that checks the type of what goes into an array of colliders.
+    // sorting is a plain copy rather than a store that checks the type of what goes into an array of colliders. A collider's
+    // object is read from it only when its bounds meet the reach, which few do, so an entry is the less to copy.
     private ContactLaneEntry[] _entries = [];
 
     public int Layer { get; } = layer;
@@ -39,7 +40,7 @@ internal sealed class ContactLane(int layer)
         else
         {
             // Still where the last search put it, until the lane is sorted again.
-            _entries[collider.NarrowIndex] = new ContactLaneEntry(collider, bounds.Min.X, bounds, collider.Owner);
+            _entries[collider.NarrowIndex].Bounds = bounds;
         }
 
         (collider.NarrowRound, collider.NarrowLayer) = (round, Layer);
@@ -50,15 +51,27 @@ internal sealed class ContactLane(int layer)
     /// each other since then hardly disturb; what has gone is let go of.</summary>
     public void Sort(int round)
     {
+        // The colliders before the first place that changes keep theirs, and need not be told it again.
         int count = 0;
+        int firstMoved = int.MaxValue;
         for (int i = 0; i < Count; i++)
         {
             Collider collider = _entries[i].Collider;
-            if (collider.NarrowRound == round && collider.NarrowLayer == Layer)
+            if (collider.NarrowRound != round || collider.NarrowLayer != Layer)
             {
-                _entries[count++] = _entries[i];
+                firstMoved = Math.Min(firstMoved, i);
+                continue;
             }
+
+            if (count != i)
+            {
+                _entries[count] = _entries[i];
+            }
+
+            count++;
         }
+
+        firstMoved = Math.Min(firstMoved, count);
 
         if (count + _newcomers.Count > _entries.Length)
         {
@@ -75,17 +88,22 @@ internal sealed class ContactLane(int layer)
         if (_newcomers.Count > SortedWhenMoreNew)
         {
             Array.Sort(_entries, 0, Count, ContactLaneEntry.ByLeft);
+            firstMoved = 0;
         }
         else
         {
-            InsertionSort();
+            firstMoved = Math.Min(firstMoved, InsertionSort());
         }
 
         _newcomers.Clear();
+        for (int i = firstMoved; i < Count; i++)
+        {
+            _entries[i].Collider.NarrowIndex = i;
+        }
+
         Whole = Count > 0 ? _entries[0].Bounds : default;
         for (int i = 0; i < Count; i++)
         {
-            _entries[i].Collider.NarrowIndex = i;
             Whole = Whole.Union(_entries[i].Bounds);
         }
     }
@@ -110,7 +128,7 @@ internal sealed class ContactLane(int layer)
         for (int i = first; i < Count && _entries[i].Left < right; i++)
         {
             ref readonly ContactLaneEntry entry = ref _entries[i];
-            if (entry.Bounds.Overlaps(reach) && entry.Owner != owner)
+            if (entry.Bounds.Overlaps(reach) && entry.Collider.Owner != owner)
             {
                 if (foundCount == found.Length)
                 {
@@ -122,8 +140,10 @@ internal sealed class ContactLane(int layer)
         }
     }
 
-    private void InsertionSort()
+    /// <summary>Returns the first place whose collider it changed, or the count when all stood in order.</summary>
+    private int InsertionSort()
     {
+        int firstMoved = Count;
         for (int i = 1; i < Count; i++)
         {
             if (_entries[i - 1].Left <= _entries[i].Left)
@@ -139,7 +159,10 @@ internal sealed class ContactLane(int layer)
             }
 
             _entries[j] = moving;
+            firstMoved = Math.Min(firstMoved, j);
         }
+
+        return firstMoved;
     }
 
     private int FirstFrom(float left)

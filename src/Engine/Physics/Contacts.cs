@@ -170,12 +170,12 @@ internal static class Contacts
         {
             Collider other = _candidates[i];
             var contact = new Contact(collider, other, collider.IsTrigger || other.IsTrigger);
+            long key = contact.Key;
             bool mayBeFound = isSearchedAgain || other.SearchRound == _round;
-            if ((!mayBeFound || !_presentPairs.Contains(contact.Key))
-                && collider.IsWithin(contact.IsTrigger ? 0 : Physics.ContactMargin, other))
+            if ((!mayBeFound || !_presentPairs.Contains(key)) && collider.IsWithin(contact.IsTrigger ? 0 : Physics.ContactMargin, other))
             {
                 _present.Add(contact);
-                _presentPairs.Add(contact.Key);
+                _presentPairs.Add(key);
             }
         }
 

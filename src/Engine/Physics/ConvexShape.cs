@@ -1,3 +1,6 @@
+using System.Runtime.InteropServices;
+using System.Runtime.Intrinsics;
+
 namespace Tombfoolery.Engine;
 
 /// <summary>One convex piece of a <see cref="Engine.Collider"/> as it stands in the world; every query comes down to these.</summary>
@@ -86,13 +89,9 @@ public sealed class ConvexShape
         return true;
     }
 
+    /// <summary>Whether the two come within the margin, for shapes whose bounds, grown by it, overlap.</summary>
     internal bool IsWithin(float margin, ConvexShape other)
     {
-        if (!Bounds.Grown(margin).Overlaps(other.Bounds))
-        {
-            return false;
-        }
-
         // Discs inside the two shapes that come within the margin bring them within it along every axis.
         float apart = Vector2.Distance(_center, other._center);
         if (apart < _innerRadius + other._innerRadius + margin)
@@ -212,10 +211,11 @@ public sealed class ConvexShape
 
     private bool HasSlantApartFrom(ConvexShape other, float margin)
     {
+        (Vector2[] corners, Vector2[] otherCorners) = (PlacedCorners, other.PlacedCorners);
         foreach (Vector2 slant in Slants)
         {
-            (float low, float high) = Extent(slant);
-            (float otherLow, float otherHigh) = other.Extent(slant);
+            (float low, float high) = Extent(corners, slant);
+            (float otherLow, float otherHigh) = Extent(otherCorners, slant);
             if (low - otherHigh >= margin || otherLow - high >= margin)
             {
                 return true;
@@ -237,21 +237,35 @@ public sealed class ConvexShape
     /// <summary>
     /// The same span as <see cref="Project"/> for a test that only compares it: the processor's own minimum and maximum leave out
     /// the care for signed zeros that a comparison cannot see, and a NaN anywhere gives NaN, as there. The contact search does this
-    /// for every corner of a disc along every slant of it that it tries.
+    /// for every corner of a disc along every slant of it that it tries, so it takes two corners at a time.
     /// </summary>
-    private (float Low, float High) Extent(Vector2 axis)
+    private static (float Low, float High) Extent(ReadOnlySpan<Vector2> corners, Vector2 axis)
     {
-        (float low, float high) = (float.MaxValue, float.MinValue);
-        bool isNaN = false;
-        foreach (Vector2 corner in PlacedCorners)
+        // Each lane holds one coordinate times the axis, and the lane beside it adds the other: the corner's dot product, with
+        // the same two roundings as Vector2.Dot. Without branches: around a disc, which corner comes lowest is anybody's guess.
+        ReadOnlySpan<float> coordinates = MemoryMarshal.Cast<Vector2, float>(corners);
+        Vector128<float> scales = Vector128.Create(axis.X, axis.Y, axis.X, axis.Y);
+        (Vector128<float> low, Vector128<float> high) = (Vector128.Create(float.MaxValue), Vector128.Create(float.MinValue));
+        Vector128<float> isNaN = Vector128<float>.Zero;
+        int pairs = coordinates.Length / 4 * 4;
+        for (int i = 0; i < pairs; i += 4)
         {
-            // Without branches: around a disc, which corner comes lowest is anybody's guess, and a guessed branch would miss often.
-            float along = Vector2.Dot(corner, axis);
-            isNaN |= float.IsNaN(along);
-            (low, high) = (float.MinNative(low, along), float.MaxNative(high, along));
+            Vector128<float> products = Vector128.Create(coordinates.Slice(i, 4)) * scales;
+            Vector128<float> along = products + Vector128.Shuffle(products, Vector128.Create(1, 0, 3, 2));
+            isNaN |= Vector128.IsNaN(along);
+            (low, high) = (Vector128.MinNative(low, along), Vector128.MaxNative(high, along));
         }
 
-        return isNaN ? (float.NaN, float.NaN) : (low, high);
+        (float lowest, float highest) = (float.MinNative(low[0], low[2]), float.MaxNative(high[0], high[2]));
+        bool hasNaN = Vector128.ExtractMostSignificantBits(isNaN) != 0;
+        if (pairs < coordinates.Length)
+        {
+            float along = Vector2.Dot(corners[^1], axis);
+            hasNaN |= float.IsNaN(along);
+            (lowest, highest) = (float.MinNative(lowest, along), float.MaxNative(highest, along));
+        }
+
+        return hasNaN ? (float.NaN, float.NaN) : (lowest, highest);
     }
 
     private (float Low, float High) Project(Vector2 axis)

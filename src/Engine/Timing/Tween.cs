@@ -12,7 +12,7 @@ public sealed class Tween
 
     private readonly SceneObject _target;
     private readonly float _duration;
-    private readonly Action<float> _apply;
+    private readonly Action<float>? _apply;
     private double _start = Time.Now;
     private float _delay;
     private Ease _ease;
@@ -20,18 +20,16 @@ public sealed class Tween
     private bool _isOver;
     private Action? _onComplete;
 
-    private Tween(SceneObject target, float duration, Action<float> apply) =>
+    private Tween(SceneObject target, float duration, Action<float>? apply) =>
         (_target, _duration, _apply) = (target, duration, apply);
 
     public bool IsRunning => !_isOver && _target.IsAlive;
 
     /// <summary>Calls <paramref name="apply"/> every frame with the eased progress, the last time with exactly 1.</summary>
-    public static Tween Run(SceneObject target, float duration, Action<float> apply)
-    {
-        var tween = new Tween(target, duration, apply);
-        Running.Add(tween);
-        return tween;
-    }
+    public static Tween Run(SceneObject target, float duration, Action<float> apply) => Start(new Tween(target, duration, apply));
+
+    /// <summary>Changes nothing, and completes once <paramref name="seconds"/> have passed.</summary>
+    public static Tween Wait(SceneObject target, float seconds) => Start(new Tween(target, seconds, null));
 
     public Tween WithEase(Ease ease)
     {
@@ -94,10 +92,17 @@ public sealed class Tween
         }
     }
 
+    private static Tween Start(Tween tween)
+    {
+        Running.Add(tween);
+        return tween;
+    }
+
     private void Step()
     {
+        // A wait has nothing to do before its end, which is told without a look at the target: every projectile in flight has one.
         double begin = _start + _delay;
-        if (!IsRunning || !Time.HasReached(begin, _inRealTime))
+        if (!Time.HasReached(_apply == null ? begin + _duration : begin, _inRealTime) || !IsRunning)
         {
             return;
         }
@@ -105,7 +110,7 @@ public sealed class Tween
         _isOver = Time.HasReached(begin + _duration, _inRealTime);
         bool completed = _isOver;
         _mayHaveEnded |= completed;
-        _apply(completed ? 1 : _ease.At((float)(Time.Read(_inRealTime) - begin) / _duration));
+        _apply?.Invoke(completed ? 1 : _ease.At((float)(Time.Read(_inRealTime) - begin) / _duration));
         if (completed)
         {
             _onComplete?.Invoke();

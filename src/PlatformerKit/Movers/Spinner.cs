@@ -9,5 +9,10 @@ public sealed class Spinner : Component
 
     protected override int HookOrder => KitOrder.Movers;
 
-    protected override void OnFrame() => Transform.LocalRotation = (Transform.LocalRotation + Speed * Time.Delta) % 360;
+    protected override void OnFrame()
+    {
+        // The remainder is worked out by a call into the C library, and within a turn either way it is the angle itself.
+        float angle = Transform.LocalRotation + (Speed * Time.Delta);
+        Transform.LocalRotation = MathF.Abs(angle) < 360 ? angle : angle % 360;
+    }
 }

@@ -31,7 +31,8 @@ internal sealed class UiTargets
         foreach (Canvas canvas in _canvases)
         {
             bool isOnDemand = canvas.Owner.GetInParents<FocusOnDemand>() != null;
-            Collect(canvas.Owner, canvas.ToScreen, new UiTarget(null, default, new Rect(Vector2.Zero, Screen.Size), null, isOnDemand));
+            var screen = new UiTarget(null, default, new Rect(Vector2.Zero, Screen.Size), null, isOnDemand);
+            Collect(canvas.Owner, canvas.ToScreen, screen, isCanvasOwner: true);
         }
 
         static (bool, int) Depth(Canvas canvas) => (!canvas.IsInWorld, canvas.SortOrder);
@@ -72,7 +73,9 @@ internal sealed class UiTargets
         return true;
     }
 
-    private void Collect(SceneObject thing, in Matrix3x2 toScreen, UiTarget context)
+    /// <summary>Adds the targets of the object and of those below it, but for one with a canvas of its own below the canvas's,
+    /// which is collected in its own place among the canvases.</summary>
+    private void Collect(SceneObject thing, in Matrix3x2 toScreen, UiTarget context, bool isCanvasOwner = false)
     {
         if (!thing.IsActive || !thing.IsAlive)
         {
@@ -81,18 +84,38 @@ internal sealed class UiTargets
 
         Control? control = null;
         (bool blocks, bool masks) = (false, false);
-        for (int i = 0; i < thing.Components.Count; i++)
+        List<Component> components = thing.ComponentList;
+        for (int i = 0; i < components.Count; i++)
         {
-            if (thing.Components[i] is { IsRunning: true } component)
+            Component component = components[i];
+            if (component is Canvas && !isCanvasOwner)
             {
-                control ??= component as Control;
-                blocks |= component is Image { BlocksInput: true };
-                masks |= component is Mask;
-                context = context with
-                {
-                    Scroller = component as ScrollView ?? context.Scroller,
-                    IsOnDemand = context.IsOnDemand || component is FocusOnDemand,
-                };
+                return;
+            }
+
+            if (!component.IsRunning)
+            {
+                continue;
+            }
+
+            // The sealed kinds first, each told by one look at the type; a scroll view is a control too.
+            switch (component)
+            {
+                case ScrollView scroller:
+                    (control, context) = (control ?? scroller, context with { Scroller = scroller });
+                    break;
+                case Image image:
+                    blocks |= image.BlocksInput;
+                    break;
+                case Mask:
+                    masks = true;
+                    break;
+                case FocusOnDemand:
+                    context = context with { IsOnDemand = true };
+                    break;
+                case Control other:
+                    control ??= other;
+                    break;
             }
         }
 
@@ -113,13 +136,10 @@ internal sealed class UiTargets
             context = masks ? context with { Clip = context.Clip.Intersect(area) } : context;
         }
 
-        for (int i = 0; i < thing.Transform.Children.Count; i++)
+        List<Transform> children = thing.Transform.ChildList;
+        for (int i = 0; i < children.Count; i++)
         {
-            SceneObject child = thing.Transform.Children[i].Owner;
-            if (child.Get<Canvas>() == null)
-            {
-                Collect(child, toScreen, context);
-            }
+            Collect(children[i].Owner, toScreen, context);
         }
     }
 }
