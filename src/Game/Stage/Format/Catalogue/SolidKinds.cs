@@ -40,10 +40,30 @@ internal static class SolidKinds
         Vector2[] corners = Wedge(thing, thing.Side("rises", Vector2.UnitX).X > 0);
         thing.Owner.Layer = KitLayers.Stairs;
         thing.Add(new PolygonCollider { Points = corners });
-        thing.Add(new Polygon(corners) { Color = Decor.Shade(0.3f), SortOrder = Depth.Zones });
-        LineRenderer tread = thing.Add(
-            new LineRenderer { Width = 0.2f * Feel.Tile, Color = StageTheme.Current.TileMapColor, SortOrder = Depth.Ground });
-        tread.Points.AddRange(corners[0], corners[2]);
+        AddSteps(thing, corners[0], corners[2]);
+    }
+
+    /// <summary>
+    /// Draws a flight as steps about half a tile high under the slope that is walked. Each tread crosses the slope at its
+    /// middle, so that feet on the slope are never more than a quarter of a tile above or below a tread.
+    /// </summary>
+    private static void AddSteps(Thing thing, Vector2 foot, Vector2 top)
+    {
+        const float StepTiles = 0.5f;
+        const float TreadTiles = 0.22f;
+        int count = Math.Max(1, (int)MathF.Round((top.Y - foot.Y) / (StepTiles * Feel.Tile)));
+        Vector2 step = (top - foot) / count;
+        var risers = new Rect[count];
+        for (int i = 0; i < count; i++)
+        {
+            float height = step.Y * (i + 0.5f);
+            var tread = new Vector2(foot.X + step.X * (i + 0.5f), foot.Y + height);
+            risers[i] = new Rect(tread.X - MathF.Abs(step.X) / 2, foot.Y, MathF.Abs(step.X), height);
+            SceneObject plank = thing.Owner.AddChild("Tread", tread - new Vector2(0, TreadTiles * Feel.Tile / 2));
+            Looks.Add(plank, "stair-tread", Depth.Ground, ThemeColorType.Ground).Size = new Vector2(MathF.Abs(step.X), TreadTiles * Feel.Tile);
+        }
+
+        thing.Add(new Steps(risers) { Color = Decor.Shade(0.3f), SortOrder = Depth.Zones });
     }
 
     public static void AddSlope(Thing thing, bool risesToTheRight)
@@ -133,6 +153,17 @@ internal static class SolidKinds
         Rect area = thing.Area;
         (float foot, float top) = risesToTheRight ? (area.Min.X, area.Max.X) : (area.Max.X, area.Min.X);
         return [thing.Local(new(foot, area.Min.Y)), thing.Local(new(top, area.Min.Y)), thing.Local(new(top, area.Max.Y))];
+    }
+
+    private sealed class Steps(Rect[] steps) : Visual
+    {
+        protected override void Draw(DrawList list, in DrawState state)
+        {
+            foreach (Rect step in steps)
+            {
+                list.Fill(step, state.Tint, state.Matrix);
+            }
+        }
     }
 
     private sealed class Polygon(Vector2[] corners) : Visual
