@@ -293,18 +293,24 @@ public class SessionTests
         Assert.True(Session.Won);
     });
 
-    /// <summary>Presses Play and runs on into the stage: whether it was the one read ahead, and what each of its frames held.</summary>
+    /// <summary>
+    /// Presses Play and runs on into the stage: whether it was the one read ahead, and what each of its frames held. The stage is
+    /// one of the third chapter, whose colours are not those of the screens around it.
+    /// </summary>
     private static (bool IsReadAhead, List<string> Frames) PlayFromHome(bool dropsReadAhead)
     {
+        const int Stage = 25;
         using TestApp app = Boot();
+        RemoteConfigValue.ChangeColorEnabled = true;
+        UserStageProgress.Instance.Data.lastPlayedStageID = Stage;
 
         // Its start is hushed, but not what it does half a second later.
-        Replace(1, Corridor(rest: "onStart: [floor.Hide, floor.Slide 0 1 0.1, floor.Show after 0.5]"));
+        Replace(Stage, Corridor(rest: "onStart: [floor.Hide, floor.Slide 0 1 0.1, floor.Show after 0.5]"));
         app.Tap(Key.Enter);
         StageObjectManager readAhead = Assert.Single(Scenes.FindAll<StageObjectManager>(includeInactive: true));
         if (dropsReadAhead)
         {
-            Resources.Release(Resources.Load<StageFile>("Stages/Stage 1")!);
+            Resources.Release(Resources.Load<StageFile>($"Stages/Stage {Stage}")!);
         }
 
         app.Hold(Key.Right);
@@ -314,7 +320,8 @@ public class SessionTests
             app.Step();
             if (GamePlatformerController.Instance?.Stage is { } stage)
             {
-                IEnumerable<string> things = stage.Owner.Descendants().Select(thing => $"{thing.Name} {thing.Transform.Position} {thing.IsActive}");
+                IEnumerable<string> things = stage.Owner.Descendants()
+                    .Select(thing => $"{thing.Name} {thing.Transform.Position} {thing.IsActive} {thing.Get<TileMap>()?.Color}");
                 frames.Add(string.Join(", ", things.Concat(app.Sounds.Select(sound => sound.Name))));
             }
         }

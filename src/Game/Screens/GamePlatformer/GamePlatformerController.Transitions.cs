@@ -17,12 +17,11 @@ public sealed partial class GamePlatformerController
     /// </summary>
     public static void ReadAhead()
     {
-        _readAhead?.Discard();
-        _readAhead = null;
+        DropReadAhead();
         int stageId = Progress.Data.lastPlayedStageID;
         try
         {
-            _readAhead = stageId <= GameConst.GetMaxStage() ? AssetLoadWrapper.LoadStage(stageId)?.Prepare() : null;
+            _readAhead = stageId <= GameConst.GetMaxStage() ? StageTheme.BuildAhead(stageId, () => AssetLoadWrapper.LoadStage(stageId)?.Prepare()) : null;
         }
         catch (ContentException)
         {
@@ -86,17 +85,22 @@ public sealed partial class GamePlatformerController
     }
 
     /// <summary>The stage read ahead, brought to life, if it was made from <paramref name="template"/>; any other is dropped.</summary>
-    private static SceneObject? TakeReadAhead(Template template)
+    private static SceneObject? TakeReadAhead(Template? template)
     {
-        PreparedCopy? copy = _readAhead;
-        _readAhead = null;
-        if (copy?.Source == template)
+        if (_readAhead is { } copy && copy.Source == template)
         {
+            _readAhead = null;
             return copy.Create();
         }
 
-        copy?.Discard();
+        DropReadAhead();
         return null;
+    }
+
+    private static void DropReadAhead()
+    {
+        _readAhead?.Discard();
+        _readAhead = null;
     }
 
     private static AdRequestOption AfterAd(Action next) => new(null, _ => next(), true);

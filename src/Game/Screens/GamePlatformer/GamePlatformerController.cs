@@ -236,9 +236,10 @@ public sealed partial class GamePlatformerController : Controller, IEventListene
     {
         try
         {
-            if (AssetLoadWrapper.LoadStage(StageId) is { } template)
+            Template? template = AssetLoadWrapper.LoadStage(StageId);
+            if ((TakeReadAhead(template) ?? template?.Instantiate()) is { } stage)
             {
-                return (TakeReadAhead(template) ?? template.Instantiate()).Require<StageObjectManager>();
+                return stage.Require<StageObjectManager>();
             }
         }
         catch (ContentException mistake)
@@ -249,6 +250,10 @@ public sealed partial class GamePlatformerController : Controller, IEventListene
         {
             // Not every wrong value is foreseen, and none may leave the player behind a closed wipe.
             Log.Exception(fault);
+        }
+        finally
+        {
+            DropReadAhead();
         }
 
         Log.Error($"Stage {StageId} could not be loaded.");
