@@ -13,7 +13,7 @@ public sealed class DataService
 
     private const string TableName = nameof(LocalizeData);
 
-    /// <summary>In the order of the table's columns, as the content build makes it.</summary>
+    /// <summary>The key and a column for each language; statements name them, so the table may hold them in any order.</summary>
     private static readonly string[] Columns = [nameof(LocalizeData.key), .. SupportedLanguage.All.Select(name => name.ToLowerInvariant())];
 
     private static readonly string SelectedColumns = string.Join(", ", Columns);
@@ -34,7 +34,7 @@ public sealed class DataService
     public IEnumerable<LocalizeData> All() => Select("");
 
     public void Insert(LocalizeData row) =>
-        Execute($"insert into {TableName} values ({string.Join(", ", Columns.Select(_ => "?"))})", CellsOf(row));
+        Execute($"insert into {TableName} ({SelectedColumns}) values ({string.Join(", ", Columns.Select(_ => "?"))})", CellsOf(row));
 
     /// <summary>Replaces the texts stored under the row's key.</summary>
     public void UpdateData(LocalizeData obj) =>
@@ -145,12 +145,20 @@ public sealed class DataService
     private sqlite3_stmt Prepare(string sql, string?[] arguments)
     {
         Check(raw.sqlite3_prepare_v2(OpenConnection, sql, out sqlite3_stmt statement));
-        for (int i = 0; i < arguments.Length; i++)
+        try
         {
-            Check(arguments[i] is { } text ? raw.sqlite3_bind_text(statement, i + 1, text) : raw.sqlite3_bind_null(statement, i + 1));
-        }
+            for (int i = 0; i < arguments.Length; i++)
+            {
+                Check(arguments[i] is { } text ? raw.sqlite3_bind_text(statement, i + 1, text) : raw.sqlite3_bind_null(statement, i + 1));
+            }
 
-        return statement;
+            return statement;
+        }
+        catch (SQLiteFailure)
+        {
+            statement.Dispose();
+            throw;
+        }
     }
 
     private bool Step(sqlite3_stmt statement) => raw.sqlite3_step(statement) switch
