@@ -66,7 +66,9 @@ internal sealed class Atlas(Func<int, int, ITexture> createTexture) : IDisposabl
         bool helps = SharedTexelsDrawnWithin(recentFrames) < (_sharedPages.Count - 1) * HalfPage;
         if (helps)
         {
+            // Counted as a start again, so that the frame drawn anew on the cleared page does not clear it once more.
             Clear(pagesKept: 1);
+            _restartFrame = _frame;
         }
 
         return helps;
