@@ -42,10 +42,7 @@ public sealed class LocalizeData
     public string? turkish { get; set; }
 
     /// <summary>The text with its written line breaks made real; null for an unknown language or an absent text.</summary>
-    public string? GetString(string language) => Cell(language)?.Replace("\\n", "\n", StringComparison.Ordinal);
-
-    /// <summary>The text as it is stored, for an unknown language null.</summary>
-    public string? GetCell(string language) => Cell(language);
+    public string? GetString(string language) => GetCell(language)?.Replace("\\n", "\n", StringComparison.Ordinal);
 
     /// <summary>Stores the text of a language; an unknown language is ignored.</summary>
     public void SetCell(string language, string? text)
@@ -73,7 +70,8 @@ public sealed class LocalizeData
         }
     }
 
-    private string? Cell(string language) => language switch
+    /// <summary>The text as it is stored, for an unknown language null.</summary>
+    public string? GetCell(string language) => language switch
     {
         SupportedLanguage.english => english,
         SupportedLanguage.vietnamese => vietnamese,
